@@ -1,0 +1,27 @@
+namespace Tidesong.Engine.Platform;
+
+/// <summary>A log file that rolls over at 1 MB and keeps one older file. A line that cannot be written is dropped.</summary>
+public sealed class RollingLog(Disk disk, string path)
+{
+    private const long MostBytes = 1024 * 1024;
+
+    private readonly Lock gate = new();
+
+    public void WriteLine(string line)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (disk.Append(path, line + "\n") >= MostBytes)
+                {
+                    disk.Move(path, path + ".1");
+                }
+            }
+            catch (Exception failure) when (Disk.IsFailure(failure))
+            {
+                Log.Warning($"Cannot write {path}: {failure.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+// THIN
+namespace Tidesong.Engine.UI;
+
+public sealed class PointerSystem
+{
+    internal void Step() { }
+}
