@@ -86,6 +86,7 @@ public sealed class World : IDisposable
     public void Step(float deltaTime)
     {
         Time.Advance(deltaTime);
+        Audio.Step(Time.Delta);
         Scheduler.CompleteOperations();
         Bridge.DeliverMessages();
         Input.BeginFrame();
@@ -96,7 +97,6 @@ public sealed class World : IDisposable
         Scheduler.RunTasksAndCalls();
         Animation.Step(Time.Delta);
         Scene.RunLateFrames();
-        Audio.Step(Time.Delta);
         Graphics.BuildDrawList();
         Scheduler.RunEndOfFrame();
         Scene.DestroyDoomed();

@@ -1,3 +1,4 @@
+using Tidesong.Engine.Audio;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Platform;
 
@@ -24,6 +25,9 @@ public sealed record WorldSetup
     public Device Device { get; init; } = new();
 
     public Disk Disk { get; init; } = new();
+
+    /// <summary>With a cache, no sound file is decoded twice and every request for one takes exactly a frame.</summary>
+    public WaveformCache? Waveforms { get; init; }
 
     public IFontMetrics Fonts { get; init; } = new EstimatedFontMetrics();
 }

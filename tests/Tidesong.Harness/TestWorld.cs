@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Tidesong.Engine;
+using Tidesong.Engine.Audio;
 using Tidesong.Engine.Platform;
 
 namespace Tidesong.Harness;
@@ -10,6 +11,8 @@ namespace Tidesong.Harness;
 public partial class TestWorld : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
+
+    private static readonly WaveformCache Waveforms = new();
 
     private readonly ConcurrentQueue<Exception> faults = [];
     private readonly WorldSetup setup;
@@ -24,6 +27,7 @@ public partial class TestWorld : IDisposable
             OnLog = (level, message) => Logs.Enqueue((level, message)),
             Time = Time,
             Seed = 1,
+            Waveforms = Waveforms,
         };
         setup = adjust?.Invoke(setup) ?? setup;
         World = new World(setup);

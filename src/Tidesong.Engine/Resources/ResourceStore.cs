@@ -1,3 +1,4 @@
+using Tidesong.Engine.Audio;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 
@@ -10,6 +11,8 @@ public sealed class ResourceStore(string folder)
     {
         [".txt"] = ReadText,
         [".json"] = ReadText,
+        [".wav"] = ReadClip,
+        [".mp3"] = ReadClip,
         [".svg"] = (path, file) => VectorTexture.Parse(path, File.ReadAllText(file)),
     };
 
@@ -53,6 +56,9 @@ public sealed class ResourceStore(string folder)
     internal void ReleaseFiles() => held.Clear();
 
     private static TextResource ReadText(string path, string file) => new(File.ReadAllText(file));
+
+    private static AudioClip ReadClip(string path, string file) =>
+        new(Path.GetFileName(path), World.Current.Setup.Waveforms?.Read(file).GetAwaiter().GetResult() ?? AudioFile.Read(file));
 
     private static Dictionary<string, string> ListFiles(string folder)
     {
