@@ -5,6 +5,17 @@ public class Device
 {
     public static Device Current => World.Current.Setup.Device;
 
+    public string Model { get; set; } = "PC";
+
+    public string Name { get; set; } = Environment.MachineName;
+
+    public string Kind { get; set; } = "Desktop";
+
+    /// <summary>Empty when the machine has no identifier to give.</summary>
+    public string Identifier { get; set; } = "";
+
+    public string OperatingSystem { get; set; } = Environment.OSVersion.VersionString;
+
     public int GraphicsMemoryMegabytes { get; set; } = 2048;
 
     public int ShaderLevel { get; set; } = 50;
