@@ -23,6 +23,9 @@ public enum DrawKind
 
     /// <summary>Index: its text run.</summary>
     Text,
+
+    /// <summary>Index: its mesh run. Meshes are drawn with depth, lit and fogged by their view.</summary>
+    Mesh,
 }
 
 /// <summary>One step of a draw list. Without a texture, quads are plain colour.</summary>
@@ -38,3 +41,25 @@ public readonly record struct PlacedGlyph(Rune Glyph, Vector2 Pen);
 public readonly record struct TextPaint(FontWeight Weight, float Size, Color Color, float Blur = 0);
 
 public readonly record struct TextRun(Matrix4x4 Transform, TextPaint Paint, int FirstGlyph, int GlyphCount);
+
+/// <summary>One mesh drawn once. A texture, if any, is multiplied in and moved by its offset.</summary>
+public readonly record struct MeshRun(
+    Mesh Mesh,
+    Matrix4x4 Transform,
+    Color Tint,
+    Texture? Texture = null,
+    Vector2 UvOffset = default,
+    bool Lit = true,
+    Blend Blend = Blend.Opaque);
+
+/// <summary>The sun, the ambient light and the fog of a camera's pass. Fog is linear between its two distances.</summary>
+public readonly record struct Lighting(
+    Vector3 SunDirection,
+    Color SunColor,
+    Color Ambient,
+    Color FogColor,
+    float FogStart,
+    float FogEnd)
+{
+    public static Lighting None { get; } = new(-Vector3.UnitY, Color.Black, Color.White, Color.Clear, float.MaxValue, float.MaxValue);
+}

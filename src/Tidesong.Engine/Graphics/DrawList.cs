@@ -12,6 +12,7 @@ public sealed class DrawList
     private readonly List<Vertex> vertices = [];
     private readonly List<TextRun> textRuns = [];
     private readonly List<PlacedGlyph> glyphs = [];
+    private readonly List<MeshRun> meshRuns = [];
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
@@ -25,6 +26,8 @@ public sealed class DrawList
 
     public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
+    public ReadOnlySpan<MeshRun> MeshRuns => CollectionsMarshal.AsSpan(meshRuns);
+
     public View CurrentView => views[^1];
 
     public Rect CurrentClip { get; private set; }
@@ -37,6 +40,7 @@ public sealed class DrawList
         vertices.Clear();
         textRuns.Clear();
         glyphs.Clear();
+        meshRuns.Clear();
     }
 
     /// <summary>Starts a pass, with no clip.</summary>
@@ -91,5 +95,11 @@ public sealed class DrawList
         commands.Add(new DrawCommand(DrawKind.Text, textRuns.Count));
         textRuns.Add(new TextRun(transform, paint, glyphs.Count, run.Length));
         glyphs.AddRange(run);
+    }
+
+    public void Mesh(in MeshRun run)
+    {
+        commands.Add(new DrawCommand(DrawKind.Mesh, meshRuns.Count, 1, run.Texture, run.Blend));
+        meshRuns.Add(run);
     }
 }

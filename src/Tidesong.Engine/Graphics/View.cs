@@ -13,4 +13,12 @@ public readonly record struct View(Matrix4x4 WorldToClip, Rect Viewport)
 
     /// <summary>What the viewport is filled with first, if anything.</summary>
     public Color? ClearColor { get; init; }
+
+    /// <summary>Whether depth is cleared first; a camera that draws over another keeps its picture, not its depth.</summary>
+    public bool ClearDepth { get; init; } = true;
+
+    /// <summary>Where the pass draws; null for the window.</summary>
+    public RenderTexture? Target { get; init; }
+
+    public Lighting Lighting { get; init; } = Lighting.None;
 }
