@@ -116,7 +116,7 @@ public sealed partial class GraphicsSystem : IStage
         }
 
         seeThroughOrder.Eye = camera.Owner.Position;
-        seeThrough.Sort(seeThroughOrder);
+        SortSeeThrough();
         foreach (Renderer renderer in seeThrough)
         {
             renderer.Draw(DrawList);
@@ -128,6 +128,22 @@ public sealed partial class GraphicsSystem : IStage
             {
                 visual.Draw(DrawList);
             }
+        }
+    }
+
+    // By insertion: the order barely changes from one frame to the next, and the library's sort allocates a delegate.
+    private void SortSeeThrough()
+    {
+        for (int i = 1; i < seeThrough.Count; i++)
+        {
+            Renderer moving = seeThrough[i];
+            int j = i - 1;
+            for (; j >= 0 && seeThroughOrder.Compare(seeThrough[j], moving) > 0; j--)
+            {
+                seeThrough[j + 1] = seeThrough[j];
+            }
+
+            seeThrough[j + 1] = moving;
         }
     }
 
