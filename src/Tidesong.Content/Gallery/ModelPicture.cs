@@ -17,10 +17,10 @@ public static class ModelPicture
         Atmosphere atmosphere = world.Graphics.Atmosphere;
         atmosphere.Sky = Sky.Dusk;
         atmosphere.Ambient = new Color(0.42f, 0.38f, 0.55f);
-        atmosphere.Fog = new Fog(Color.Hex(0xF4B08E), 12, 55);
+        atmosphere.Fog = new Fog(Sky.Dusk.Colors[^1], 14, 58);
 
-        var camera = new SceneObject("Camera") { Position = new Vector3(7, 4.2f, -9.5f) };
-        camera.LookAt(new Vector3(0.6f, 0.7f, 0));
+        var camera = new SceneObject("Camera") { Position = new Vector3(6, 3.4f, -14) };
+        camera.LookAt(new Vector3(-0.3f, 1.3f, 0));
         camera.Add<Camera>(c => (c.ClearMode, c.FieldOfView) = (ClearMode.Sky, 42));
 
         var sun = new SceneObject("Sun") { Forward = new Vector3(0.55f, -0.6f, 0.6f) };
@@ -32,8 +32,8 @@ public static class ModelPicture
         farIsland.Add<MeshRenderer>(r => r.Mesh = IslandModel.Build(seed: 21));
 
         SceneObject boat = TestBoatModel.Make();
-        boat.Position = new Vector3(3.6f, 0.05f, -2.8f);
-        boat.LocalAngles = new Vector3(0, -35, 2);
+        boat.Position = new Vector3(1.2f, 0.05f, -5.2f);
+        boat.LocalAngles = new Vector3(0, 60, 3);
 
         var motes = new SceneObject("Motes") { Position = new Vector3(0.2f, 1.2f, 0.2f), Forward = Vector3.UnitY };
         motes.Add<ParticleSystem>(p =>

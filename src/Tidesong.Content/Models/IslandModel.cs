@@ -10,7 +10,7 @@ public static class IslandModel
     {
         var island = new MeshBuilder()
             .Cylinder(Placement.At(new Vector3(0, -0.3f, 0), new Vector3(3, 0.55f, 2.7f)), ModelPalette.Sand, sides: 9, topRadius: 0.88f)
-            .Icosphere(Placement.At(new Vector3(-0.4f, 0.15f, 0.2f), new Vector3(1.9f, 1.3f, 1.6f)), ModelPalette.Leaf, subdivisions: 1, roughness: 0.12f, seed: seed)
+            .Icosphere(Placement.At(new Vector3(-0.4f, 0.15f, 0.2f), new Vector3(1.6f, 1.1f, 1.4f)), ModelPalette.Leaf, subdivisions: 1, roughness: 0.12f, seed: seed)
             .Icosphere(Placement.At(new Vector3(0.9f, 0.05f, -0.6f), new Vector3(1.1f, 0.8f, 1)), ModelPalette.DeepLeaf, subdivisions: 1, roughness: 0.15f, seed: seed + 1)
             .Icosphere(Placement.At(new Vector3(2.2f, 0.15f, 0.9f), new Vector3(0.45f, 0.35f, 0.4f)), ModelPalette.Stone, roughness: 0.2f, seed: seed + 2)
             .Icosphere(Placement.At(new Vector3(-2.4f, 0.1f, -0.7f), new Vector3(0.35f)), ModelPalette.Stone, roughness: 0.2f, seed: seed + 3);

@@ -7,8 +7,8 @@ namespace Tidesong.Content.Models;
 /// <summary>A little sailing boat about two units long, its bow toward +z: a hull, a cabin, a mast, a sail and a flag of its own.</summary>
 public static class TestBoatModel
 {
-    // The hull's side, from the stern at -x to the raised bow at +x; it is turned so that x runs along the boat.
-    private static readonly Vector2[] HullSide = [new(-0.95f, 0.05f), new(-0.7f, -0.22f), new(0.65f, -0.22f), new(1.15f, 0.4f), new(-1f, 0.32f)];
+    // The hull seen from above, from the square stern at -y to the pointed bow at +y; it is stood up so that y runs forward.
+    private static readonly Vector2[] HullPlan = [new(-0.38f, -1), new(0.38f, -1), new(0.45f, 0.25f), new(0.2f, 0.85f), new(0, 1.1f), new(-0.2f, 0.85f), new(-0.45f, 0.25f)];
 
     private static readonly Vector2[] Sail = [new(0, 0), new(0, 1.3f), new(-0.8f, 0.05f)];
 
@@ -17,9 +17,11 @@ public static class TestBoatModel
     public static Mesh Body()
     {
         var along = new Vector3(0, -90, 0);
+        var standing = new Vector3(90, 0, 0);
         return new MeshBuilder()
-            .Extrude(Placement.At(Vector3.Zero, Vector3.One, along), ModelPalette.Coral, HullSide, 0.8f)
-            .Box(Placement.At(new Vector3(0, 0.34f, -0.05f), new Vector3(0.72f, 0.06f, 1.8f)), ModelPalette.Cream)
+            .Extrude(Placement.At(new Vector3(0, 0.15f, 0), Vector3.One, standing), ModelPalette.Coral, HullPlan, 0.36f)
+            .Extrude(Placement.At(new Vector3(0, -0.1f, 0.05f), new Vector3(0.78f, 0.85f, 1), standing), ModelPalette.Cream, HullPlan, 0.2f)
+            .Extrude(Placement.At(new Vector3(0, 0.35f, 0), new Vector3(0.9f, 0.9f, 1), standing), ModelPalette.Cream, HullPlan, 0.04f)
             .Box(Placement.At(new Vector3(0, 0.55f, -0.4f), new Vector3(0.5f, 0.36f, 0.55f)), ModelPalette.Cream)
             .Box(Placement.At(new Vector3(0, 0.76f, -0.4f), new Vector3(0.58f, 0.06f, 0.63f)), ModelPalette.Ink)
             .Cylinder(Placement.At(new Vector3(0, 0.35f, 0.2f), new Vector3(0.04f, 1.7f, 0.04f)), ModelPalette.Bark, sides: 6)

@@ -98,6 +98,24 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void The_sky_meets_the_sea_at_the_horizon_which_sinks_as_the_camera_looks_up()
+    {
+        camera.ClearMode = ClearMode.Sky;
+
+        world.Step();
+        float levelHorizon = HorizonHeight();
+        camera.Owner.LocalAngles = new Vector3(-10, 0, 0);
+        world.Step();
+
+        Assert.Equal(Screen.Height / 2, levelHorizon, 1);
+        Assert.InRange(HorizonHeight(), 100, 600);
+        Assert.Equal(Sky.Dusk.Colors[^1], Drawn.Vertices[^3].Color);
+    }
+
+    // The last band runs from the horizon down to the bottom in the horizon's colour.
+    private float HorizonHeight() => Drawn.Vertices[^3].Position.Y;
+
+    [Fact]
     public void A_camera_that_draws_a_model_into_a_texture_draws_before_the_window_and_only_its_own_layer()
     {
         var preview = new RenderTexture("boat-preview", new Vector2(300, 300));
