@@ -32,8 +32,10 @@ public sealed class GridLayout : LayoutGroup
         Vector2 free = Widget.Size - new Vector2(Padding.Horizontal, Padding.Vertical) - Block(Math.Min(columns, count), rows);
         Vector2 start = new Vector2(Padding.Left, Padding.Top) + Vector2.Max(free, Vector2.Zero) * new Vector2(Alignment.X, 1 - Alignment.Y);
         int index = 0;
-        foreach (SceneObject child in Owner.Children)
+        // Indexed: a foreach over the read-only list would allocate its enumerator every frame.
+        for (int i = 0; i < Owner.Children.Count; i++)
         {
+            SceneObject child = Owner.Children[i];
             if (LayoutElement.IsLaidOut(child))
             {
                 Vector2 cell = new(index % columns, index / columns);
@@ -52,8 +54,9 @@ public sealed class GridLayout : LayoutGroup
     private int CountChildren()
     {
         int count = 0;
-        foreach (SceneObject child in Owner.Children)
+        for (int i = 0; i < Owner.Children.Count; i++)
         {
+            SceneObject child = Owner.Children[i];
             count += LayoutElement.IsLaidOut(child) ? 1 : 0;
         }
 

@@ -24,8 +24,10 @@ public abstract class LinearLayout(bool isVertical) : LayoutGroup
             float along = 0;
             float across = 0;
             int count = 0;
-            foreach (SceneObject child in Owner.Children)
+            // Indexed: a foreach over the read-only list would allocate its enumerator every frame.
+            for (int i = 0; i < Owner.Children.Count; i++)
             {
+                SceneObject child = Owner.Children[i];
                 if (LayoutElement.IsLaidOut(child))
                 {
                     Vector2 size = Orient(SizeOf((Widget)child));
@@ -46,8 +48,9 @@ public abstract class LinearLayout(bool isVertical) : LayoutGroup
         Vector2 alignment = Orient(new Vector2(Alignment.X, 1 - Alignment.Y));
         int count = 0;
         float total = 0;
-        foreach (SceneObject child in Owner.Children)
+        for (int i = 0; i < Owner.Children.Count; i++)
         {
+            SceneObject child = Owner.Children[i];
             if (LayoutElement.IsLaidOut(child))
             {
                 total += Orient(SizeOf((Widget)child)).X;
@@ -58,8 +61,9 @@ public abstract class LinearLayout(bool isVertical) : LayoutGroup
         total += Spacing * Math.Max(0, count - 1);
         float extra = Expand && ControlSize && count > 0 ? MathF.Max(0, inner.X - total) / count : 0;
         float pen = MathF.Max(0, inner.X - total - extra * count) * alignment.X;
-        foreach (SceneObject child in Owner.Children)
+        for (int i = 0; i < Owner.Children.Count; i++)
         {
+            SceneObject child = Owner.Children[i];
             if (!LayoutElement.IsLaidOut(child))
             {
                 continue;

@@ -202,6 +202,27 @@ public class PointerTests
         Assert.Equal(["down", "begin", "drag 10", "drag 10", "drag 10", "up", "click", "end"], events);
     }
 
+    [Theory]
+    [InlineData("Covered", "lies over it")]
+    [InlineData("Hidden", "it is hidden")]
+    [InlineData("Away", "off the screen")]
+    [InlineData("Missing", "no such widget")]
+    public void Clicking_by_name_fails_where_a_player_could_not_click(string name, string reason)
+    {
+        using var world = new TestWorld();
+        int clicks = 0;
+        Widget canvas = UiScene.Canvas();
+        UiScene.Button(canvas, "Covered", new Rect(0, 0, 100, 100), () => clicks++);
+        UiScene.Button(canvas, "Hidden", new Rect(200, 0, 100, 100), () => clicks++).Owner.SetActive(false);
+        UiScene.Button(canvas, "Away", new Rect(800, 0, 100, 100), () => clicks++);
+        UiScene.Box(UiScene.Canvas(order: 1, name: "Popup"), "Shade", new Rect(0, 0, 150, 150));
+
+        var error = Assert.Throws<InvalidOperationException>(() => world.Click(name));
+
+        Assert.Contains(reason, error.Message);
+        Assert.Equal(0, clicks);
+    }
+
     internal static (ScrollView View, Widget Content) List(TestWorld world, int rows)
     {
         Widget canvas = UiScene.Canvas();
