@@ -50,10 +50,9 @@ public abstract class LinearLayout(bool isVertical) : LayoutGroup
         float total = 0;
         for (int i = 0; i < Owner.Children.Count; i++)
         {
-            SceneObject child = Owner.Children[i];
-            if (LayoutElement.IsLaidOut(child))
+            if (LayoutElement.IsLaidOut(Owner.Children[i]))
             {
-                total += Orient(SizeOf((Widget)child)).X;
+                total += FitAcross((Widget)Owner.Children[i], inner.Y).X;
                 count++;
             }
         }
@@ -63,19 +62,25 @@ public abstract class LinearLayout(bool isVertical) : LayoutGroup
         float pen = MathF.Max(0, inner.X - total - extra * count) * alignment.X;
         for (int i = 0; i < Owner.Children.Count; i++)
         {
-            SceneObject child = Owner.Children[i];
-            if (!LayoutElement.IsLaidOut(child))
+            if (LayoutElement.IsLaidOut(Owner.Children[i]))
             {
-                continue;
+                var child = (Widget)Owner.Children[i];
+                Vector2 size = Orient(child.Size) + new Vector2(extra, 0);
+                Vector2 offset = new(pen, (inner.Y - size.Y) * alignment.Y);
+                Place(child, Orient(offset) + new Vector2(Padding.Left, Padding.Top), Orient(size));
+                pen += size.X + Spacing;
             }
-
-            var widget = (Widget)child;
-            Vector2 size = Orient(SizeOf(widget));
-            size = new Vector2(size.X + extra, StretchAcross ? inner.Y : size.Y);
-            Vector2 offset = new(pen, (inner.Y - size.Y) * alignment.Y);
-            Place(widget, Orient(offset) + new Vector2(Padding.Left, Padding.Top), Orient(size));
-            pen += size.X + Spacing;
         }
+    }
+
+    // No child is thicker than the line; its thickness is settled first, since a text's length follows its width.
+    private Vector2 FitAcross(Widget child, float room)
+    {
+        Vector2 preferred = Orient(SizeOf(child));
+        child.Size = Orient(preferred with { Y = StretchAcross ? room : MathF.Min(preferred.Y, room) });
+        Vector2 size = Orient(SizeOf(child)) with { Y = Orient(child.Size).Y };
+        child.Size = Orient(size);
+        return size;
     }
 
     private Vector2 SizeOf(Widget child) => ControlSize ? LayoutElement.PreferredSizeOf(child) : child.Size;
