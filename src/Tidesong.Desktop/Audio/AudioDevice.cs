@@ -48,6 +48,13 @@ public sealed unsafe class AudioDevice : IDisposable
         }
 
         SDL_ResumeAudioStreamDevice(device.stream);
+        SDL_AudioSpec played;
+        int frames;
+        if (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(device.stream), &played, &frames))
+        {
+            Log.Info($"Sound through {SDL_GetCurrentAudioDriver()} at {played.freq} Hz, {frames} frames a buffer.");
+        }
+
         return device;
     }
 
