@@ -1,4 +1,17 @@
 using System.CommandLine;
+using Tidesong.Tools.Gallery;
 
 var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
+
+// One command a line.
+Command[] commands =
+[
+    GalleryCommand.Create(),
+];
+
+foreach (Command command in commands)
+{
+    tools.Subcommands.Add(command);
+}
+
 return tools.Parse(args).Invoke();
