@@ -9,7 +9,11 @@ public sealed class SpriteAnim : ScriptAnimBase
     public Image? target;
     public List<Sprite> sprites = [];
 
+    /// <summary>The frame shown.</summary>
     public int currentIndex { get; private set; }
+
+    // The step of the pass, which played backward is not the frame shown.
+    private int step;
 
     public void SetSprite(int index)
     {
@@ -19,6 +23,7 @@ public sealed class SpriteAnim : ScriptAnimBase
         }
 
         index = Math.Clamp(index, 0, sprites.Count - 1);
+        step = index;
         currentIndex = dir ? index : sprites.Count - 1 - index;
         target.Sprite = sprites[currentIndex];
     }
@@ -31,7 +36,6 @@ public sealed class SpriteAnim : ScriptAnimBase
     {
         base.ResetParam();
         SetSprite(0);
-        currentIndex = 0;
     }
 
     protected override void OnCreate()
@@ -51,7 +55,7 @@ public sealed class SpriteAnim : ScriptAnimBase
     protected override void DoOnUpdate()
     {
         int index = (int)MathF.Floor(NormalizeTime * sprites.Count);
-        if (index != currentIndex)
+        if (index != step)
         {
             SetSprite(index);
         }
