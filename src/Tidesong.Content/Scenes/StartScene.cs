@@ -7,6 +7,7 @@ using Tidesong.Engine.UI;
 using Tidesong.Game.Core.Anim;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Core.UI;
+using Tidesong.Game.Core.Util;
 
 namespace Tidesong.Content.Scenes;
 
@@ -39,7 +40,8 @@ public static class StartScene
 
         var black = new Widget("Black");
         black.FillParent();
-        black.Add(new Image { Color = Night });
+        // Clear until the start window fades the screen out.
+        black.Add(new Image { Color = Night.WithAlpha(0) });
         AlphasTween fade = black.Add(new AlphasTween { duration = 1 });
 
         Widget logoObject = Logo(out AlphasTween logo);
@@ -49,6 +51,7 @@ public static class StartScene
 
         var root = new SceneObject("GameMain", cameraObject, backdrop, overlay);
         root.Add(new GameMain { uiCamera = uiCamera, cameraBlack = fade, logo = logo });
+        root.Add<DeviceHelper>();
         return root;
     }
 

@@ -5,7 +5,7 @@ namespace Tidesong.Game.Core.App;
 /// old one at once; the engine scene follows over the next frames. No switch is guarded against another in progress:
 /// callers act from a scene whose swap has completed.
 /// </summary>
-public sealed class SceneMgr : Singleton<SceneMgr>
+public sealed partial class SceneMgr : Singleton<SceneMgr>
 {
     /// <summary>Never null after the start window's first switch.</summary>
     public SceneBase? curScene { get; private set; }

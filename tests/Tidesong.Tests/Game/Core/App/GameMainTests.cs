@@ -23,6 +23,7 @@ public sealed class GameMainTests
         Assert.NotEmpty(game.Tables.LanguageTable.Items);
         Assert.Equal("TIDESONG", first.logo!.Owner.Find("Title")!.Get<Text>()!.Value);
         Assert.Equal((60, false), (Device.Current.TargetFrameRate, Device.Current.ScreenMaySleep));
+        Assert.Equal(0, first.cameraBlack!.targets[0].Alpha);
 
         game.Restart();
 
