@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidesong.Engine.Audio;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Game.Core.Anim;
@@ -181,6 +182,27 @@ public sealed class SpawnPoolTests : IDisposable
         Assert.False(elsewhere.IsAlive);
         Assert.NotNull(PoolRegistry.Pools.Create("Coins", new SceneObject("Again")));
         Assert.Null(PoolRegistry.Pools.Create("Coins", new SceneObject("Twice")));
+    }
+
+    [Fact]
+    public void A_sound_goes_back_to_its_pool_when_it_has_played()
+    {
+        AudioClip chime = new("chime", new Waveform(new short[Mixer.SampleRate / 4]));
+        var sound = new Template("Bell", () =>
+        {
+            var bell = new SceneObject("Bell");
+            bell.Add(new AudioSource { Clip = chime });
+            return bell;
+        });
+
+        AudioSource source = pool.SpawnAudio(sound, Vector3.Zero, Quaternion.Identity)!;
+        Assert.True(source.IsPlaying);
+        world.Run(0.2f);
+        Assert.True(pool.IsSpawned(source.Owner));
+        world.Run(0.2f);
+
+        Assert.False(pool.IsSpawned(source.Owner));
+        Assert.False(source.Owner.IsActive);
     }
 
     private sealed class Hooked : Component, IOnPoolSpawn, IOnPoolDespawn
