@@ -1,5 +1,6 @@
 using Tidesong.Engine.Platform;
 using Tidesong.Game.Battle.Chart;
+using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 
 namespace Tidesong.Game.Core.App;

@@ -17,7 +17,7 @@ public sealed class BattleSettlementScene(bool isFinish) : SceneBase
     // The window opens only once the scene shows.
     protected override void LoadSceneEndImp()
     {
-        string window = CloudMgr.singleton.GetSettleBtnSwitch() != 0 ? "SettlementUI_B" : "SettlementUI_A";
+        string window = CloudMgr.GetSettleBtnSwitch() != 0 ? "SettlementUI_B" : "SettlementUI_A";
         GameMain.singleton.PlaySceneFadeInAnim(() => UIMgr.singleton.Open(window, isFinish), FadeSeconds);
     }
 }

@@ -2,6 +2,7 @@ using Tidesong.Engine.Platform;
 using Tidesong.Game.Core.Resources;
 using Tidesong.Game.Core.Tables;
 using Tidesong.Game.Core.UI;
+using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Guide;
 using Tidesong.Game.Progression.Tasks;

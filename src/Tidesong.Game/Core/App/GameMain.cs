@@ -5,7 +5,7 @@ using Tidesong.Engine.Resources;
 using Tidesong.Engine.Scenes;
 using Tidesong.Game.Core.Anim;
 using Tidesong.Game.Core.UI;
-using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Guide;
 using Tidesong.Game.Services.RemoteConfig;
 
@@ -60,9 +60,9 @@ public sealed partial class GameMain : Component, ISingleton
     protected override void OnFrame()
     {
         UIMgr.singleton?.Update();
-        PlayerDataMgr.singleton?.Update();
+        PlayerDataMgr.singleton?.OnUpdate();
         SceneMgr.singleton?.Update();
-        GuideMgr.singleton?.Update();
+        GuideMgr.singleton?.OnUpdate();
     }
 
     protected override void OnAppQuit()

@@ -5,5 +5,5 @@ namespace Tidesong.Game.Progression.Guide;
 
 public sealed partial class GuideMgr : Singleton<GuideMgr>
 {
-    public void Update() { }
+    public void OnUpdate() { }
 }

@@ -7,5 +7,5 @@ public sealed partial class CloudMgr : Singleton<CloudMgr>
 {
     public void Init() { }
 
-    public int GetSettleBtnSwitch() => 0;
+    public static int GetSettleBtnSwitch() => 0;
 }

@@ -1,7 +1,8 @@
 // THIN
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Progression.Economy;
 
-namespace Tidesong.Game.Progression.Economy;
+namespace Tidesong.Game.Progression;
 
 public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 {
@@ -9,7 +10,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
 
     public void Init() { }
 
-    public void Update() { }
+    public void OnUpdate() { }
 
     public int GetMaxCurrency(CurrencyType type) => 0;
 
