@@ -41,7 +41,7 @@ public static class StartScene
         var black = new Widget("Black");
         black.FillParent();
         // Clear until the start window fades the screen out.
-        black.Add(new Image { Color = Night.WithAlpha(0) });
+        black.Add(new Image { Color = Night.WithAlpha(0), CatchesTouches = false });
         AlphasTween fade = black.Add(new AlphasTween { duration = 1 });
 
         Widget logoObject = Logo(out AlphasTween logo);
@@ -59,9 +59,9 @@ public static class StartScene
     private static Widget Logo(out AlphasTween fade)
     {
         var picture = new Widget("Picture") { AnchoredPosition = new Vector2(0, 60), Size = new Vector2(420, 300) };
-        picture.Add(new Image { Sprite = Assets.Load<Sprite>(LogoArt) });
+        picture.Add(new Image { Sprite = Assets.Load<Sprite>(LogoArt), CatchesTouches = false });
         var title = new Widget("Title") { AnchoredPosition = new Vector2(0, -150), Size = new Vector2(600, 110) };
-        title.Add(new Text());
+        title.Add(new Text { CatchesTouches = false });
         title.Add(new TextAppend { keyString = "game_title" });
 
         var logo = new Widget("Logo", picture, title);

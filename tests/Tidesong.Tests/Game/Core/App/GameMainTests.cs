@@ -23,7 +23,7 @@ public sealed class GameMainTests
         Assert.NotEmpty(game.Tables.LanguageTable.Items);
         Assert.Equal("TIDESONG", first.logo!.Owner.Find("Title")!.Get<Text>()!.Value);
         Assert.Equal((60, false), (Device.Current.TargetFrameRate, Device.Current.ScreenMaySleep));
-        Assert.Equal(0, first.cameraBlack!.targets[0].Alpha);
+        Assert.Equal((0f, false), (first.cameraBlack!.targets[0].Alpha, first.cameraBlack.targets[0].CatchesTouches));
 
         game.Restart();
 
