@@ -1,0 +1,8 @@
+// THIN
+using Tidesong.Game.Core.App;
+
+namespace Tidesong.Game.Progression.Tasks;
+
+public sealed partial class TipsMgr : Singleton<TipsMgr>
+{
+}

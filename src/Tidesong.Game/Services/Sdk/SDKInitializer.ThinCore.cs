@@ -1,0 +1,7 @@
+// THIN
+namespace Tidesong.Game.Services.Sdk;
+
+public static partial class SDKInitializer
+{
+    public static void InitSDKs() { }
+}
