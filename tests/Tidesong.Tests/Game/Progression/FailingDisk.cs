@@ -9,18 +9,21 @@ public sealed class FailingDisk : Disk
 
     public int Count { get; private set; }
 
+    /// <summary>Paths that every operation but a look refuses, whatever the count.</summary>
+    public Func<string, bool>? Refuses { get; set; }
+
     /// <summary>Counts from 0 again and fails operation <paramref name="index"/>; with null, only counts.</summary>
     public void Arm(int? index) => (failAt, Count) = (index, 0);
 
     // A file system that cannot look says that the file is not there.
     public override bool Exists(string path) => !Fails() && base.Exists(path);
 
-    public override byte[] Read(string path) => Fails() ? throw Full() : base.Read(path);
+    public override byte[] Read(string path) => Fails(path) ? throw Full() : base.Read(path);
 
     // A full disk keeps the part that was written before it filled.
     public override void Write(string path, ReadOnlySpan<byte> content)
     {
-        if (Fails())
+        if (Fails(path))
         {
             File.WriteAllBytes(path, content[..(content.Length / 2)].ToArray());
             throw Full();
@@ -31,7 +34,7 @@ public sealed class FailingDisk : Disk
 
     public override void Move(string from, string to)
     {
-        if (Fails())
+        if (Fails(from) | Refuses?.Invoke(to) == true)
         {
             throw Full();
         }
@@ -41,7 +44,7 @@ public sealed class FailingDisk : Disk
 
     public override void Delete(string path)
     {
-        if (Fails())
+        if (Fails(path))
         {
             throw Full();
         }
@@ -60,6 +63,8 @@ public sealed class FailingDisk : Disk
     }
 
     private bool Fails() => Count++ == failAt;
+
+    private bool Fails(string path) => Fails() | Refuses?.Invoke(path) == true;
 
     private static IOException Full() => new("No space left on device");
 }
