@@ -1,3 +1,4 @@
+using Tidesong.Content.Services;
 using Tidesong.Engine;
 
 namespace Tidesong.Content;
@@ -8,6 +9,7 @@ public static class GameContent
     /// <summary>Registers every template and sets up what answers in place of a phone's services.</summary>
     public static void Install(World world)
     {
+        ServicesContent.Install(world);
     }
 
     /// <summary>Installs the game and loads its first scene.</summary>
