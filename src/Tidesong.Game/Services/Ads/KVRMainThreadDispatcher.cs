@@ -45,7 +45,8 @@ public sealed class KVRMainThreadDispatcher : Component
         }
 
         TimeProcess time = delayTime > 0 ? new TimeProcess(Clock.RealTime, (long)(delayTime * 1000)) : default;
-        instance!.AddAction(new ActionInfo(action, time));
+        // Once the world has quit there is no main thread left to run it, and it is dropped like any work still queued.
+        instance?.AddAction(new ActionInfo(action, time));
     }
 
     public void AddAction(ActionInfo info)

@@ -11,6 +11,9 @@ public sealed class LocalAdClient : IAdClient, IDisposable
 {
     public const string AdapterClassName = "Tidesong.LocalAds";
 
+    /// <summary>How long a load takes, in seconds of game time.</summary>
+    public const float LoadSeconds = 0.2f;
+
     public LocalAdClient() => RewardedVideo = new LocalRewardedVideo(this);
 
     public event EventHandler? MediationTestSuiteDismissed;
@@ -46,8 +49,7 @@ public sealed class LocalAdClient : IAdClient, IDisposable
 
     public void Dispose() => Thread.Dispose();
 
-    /// <summary>On the client's thread: whether a load fails, and why.</summary>
-    internal string? LoadFailure()
+    private string? LoadFailure()
     {
         lock (Requests)
         {
@@ -60,11 +62,14 @@ public sealed class LocalAdClient : IAdClient, IDisposable
         return Device.Current.IsInternetReachable ? null : "No network";
     }
 
-    internal void Sent(AdRequest request)
+    /// <summary>On the main thread: notes the request and answers on the client's thread once the load is done.</summary>
+    internal void Load(AdRequest request, Action<string?> done)
     {
         lock (Requests)
         {
             Requests.Add(request);
         }
+
+        LocalAdPresenter.Instance.Later(LoadSeconds, () => Thread.Post(() => done(LoadFailure())));
     }
 }

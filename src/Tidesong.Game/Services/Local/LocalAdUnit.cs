@@ -26,10 +26,9 @@ public sealed class LocalAdUnit(LocalAdClient client, string title) : IInterstit
 
     public void LoadAd(AdRequest request)
     {
-        client.Sent(request);
-        client.Thread.Post(() =>
+        client.Load(request, failure =>
         {
-            if (client.LoadFailure() is { } failure)
+            if (failure is not null)
             {
                 OnAdFailedToLoad?.Invoke(this, new AdFailedToLoadEventArgs(failure));
                 return;

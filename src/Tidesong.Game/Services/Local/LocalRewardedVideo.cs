@@ -29,10 +29,9 @@ public sealed class LocalRewardedVideo(LocalAdClient client) : IRewardedVideoAd
 
     public void LoadAd(AdRequest request, string adUnitId)
     {
-        client.Sent(request);
-        client.Thread.Post(() =>
+        client.Load(request, failure =>
         {
-            if (client.LoadFailure() is { } failure)
+            if (failure is not null)
             {
                 OnAdFailedToLoad?.Invoke(this, new AdFailedToLoadEventArgs(failure));
                 return;

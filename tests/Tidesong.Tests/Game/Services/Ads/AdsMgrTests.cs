@@ -95,7 +95,7 @@ public sealed class AdsMgrTests : IDisposable
         LoadVideo();
         AdsMgr.singleton.ShowRewardVideoAD(AdsSceneIds.getPower, args => first.Add(args.adsState));
         game.Run(RewardedVideoViewSeconds);
-        game.Frame(5);
+        LoadVideo();
 
         Show();
         game.Run(RewardedVideoViewSeconds);
@@ -132,7 +132,7 @@ public sealed class AdsMgrTests : IDisposable
 
     private void LoadVideo()
     {
-        game.Frame(3);
+        game.Run(LocalAdClient.LoadSeconds + 0.1f);
         Assert.True(AdsMgr.singleton.checkRewardedVideoAdIsReady());
     }
 
