@@ -13,5 +13,11 @@ foreach (Command command in commands)
 {
     tools.Subcommands.Add(command);
 }
+using Tidesong.Tools.Charts;
+
+var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
+
+// charts
+tools.Subcommands.Add(ChartsCommand.Create());
 
 return tools.Parse(args).Invoke();
