@@ -20,4 +20,8 @@ var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and m
 // charts
 tools.Subcommands.Add(ChartsCommand.Create());
 
+using Tidesong.Tools.Samples;
+
+var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
+tools.Subcommands.Add(SamplesCommand.Create());
 return tools.Parse(args).Invoke();
