@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Tidesong.Tools.Charts;
 using Tidesong.Tools.Gallery;
+using Tidesong.Tools.Samples;
 
 var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
 
@@ -7,21 +9,13 @@ var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and m
 Command[] commands =
 [
     GalleryCommand.Create(),
+    ChartsCommand.Create(),
+    SamplesCommand.Create(),
 ];
 
 foreach (Command command in commands)
 {
     tools.Subcommands.Add(command);
 }
-using Tidesong.Tools.Charts;
 
-var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
-
-// charts
-tools.Subcommands.Add(ChartsCommand.Create());
-
-using Tidesong.Tools.Samples;
-
-var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
-tools.Subcommands.Add(SamplesCommand.Create());
 return tools.Parse(args).Invoke();
