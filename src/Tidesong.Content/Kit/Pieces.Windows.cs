@@ -37,7 +37,7 @@ public static partial class Pieces
     {
         Widget dialog = Piece("Dialog", new Vector2(Look.DialogWidth, 400));
         Behind(dialog, Art.Panel, Palette.Cream, catches: true);
-        Label(TextStyle.Title, key: title, width: Look.DialogWidth - 2 * Look.PanelPadding - 100).SetParent(dialog);
+        Label(TextStyle.Title, key: title, width: Look.DialogWidth - 2 * Look.PanelPadding - 160).SetParent(dialog);
         foreach (Widget piece in pieces)
         {
             piece.SetParent(dialog);
