@@ -20,11 +20,13 @@ public static class KitPicture
         Window<UIObject>(window =>
         {
             Widget prices = Row(PriceButton(Art.Gold, () => { }, out Text gold), PriceButton(Art.Diamond, () => { }, out Text diamonds, ButtonStyle.Plain));
+            RedDot().SetParent(prices.Children[0]);
             Widget slider = Row(SliderBar(out Slider value, width: 300), PriceTag(Art.Gold, out _, "+1250"));
             (gold.Value, diamonds.Value, value.Value) = ("4.2K", "18.6K", 0.6f);
             return Dialog(
                 title: "tips_11",
                 onClose: () => { },
+                Tabs(out _, "kit_ok", "kit_cancel", "kit_free"),
                 Row(Icon(Art.Power, 64), Icon(Art.Lives, 64), Icon(Art.Diamond, 64), Icon(Art.Gold, 64), Icon(Art.Star, 64), Icon(Art.Lock, 64)),
                 Label(TextStyle.Body, text: "Power comes back by itself, one every few minutes.", width: 540),
                 Row(TextButton("start", () => { }, ButtonStyle.Main, width: 260), TextButton("kit_cancel", () => { }, ButtonStyle.Secondary, width: 260)),
@@ -33,7 +35,7 @@ public static class KitPicture
                 slider,
                 ScrollList(
                     out _,
-                    new Vector2(540, 250),
+                    new Vector2(540, 200),
                     Card(Icon(Art.Star, 80), Label(TextStyle.Heading, text: "Hull"), Label(TextStyle.Number, text: "+180")),
                     Card(Icon(Art.Lives, 80), Label(TextStyle.Heading, text: "Sails"), Label(TextStyle.Number, text: "+35%")),
                     Card(Icon(Art.Power, 80), Label(TextStyle.Heading, text: "Power"), Label(TextStyle.Number, text: "4"))));

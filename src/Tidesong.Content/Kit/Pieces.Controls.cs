@@ -102,6 +102,57 @@ public static partial class Pieces
         return choice;
     }
 
+    /// <summary>A strip of tabs of which one is chosen, the first at the start; each tab is named by its language key.</summary>
+    public static Widget Tabs(out Toggle[] tabs, params string[] keys)
+    {
+        Widget[] pieces = [.. keys.Select(Tab)];
+        Widget strip = Row(pieces);
+        strip.Name = "Tabs";
+        HorizontalLayout layout = strip.Get<HorizontalLayout>()!;
+        (layout.Padding, layout.Spacing) = (new Padding(6), 0);
+        Behind(strip, Art.Pill, Palette.CreamShade);
+        ToggleGroup group = strip.Add<ToggleGroup>();
+        tabs = [.. pieces.Select(piece => piece.Get<Toggle>()!)];
+        foreach (Toggle tab in tabs)
+        {
+            tab.Group = group;
+        }
+
+        tabs[0].SetIsOnWithoutNotify(true);
+        return strip;
+    }
+
+    /// <summary>The coral dot at a piece's top right corner that says something new waits there.</summary>
+    public static Widget RedDot()
+    {
+        Widget dot = Piece("RedDot", new Vector2(28));
+        dot.AnchorMin = dot.AnchorMax = Vector2.One;
+        dot.AnchoredPosition = new Vector2(-6, -6);
+        dot.Add<LayoutElement>(element => element.IgnoreLayout = true);
+        dot.Add<Image>(image => (image.Sprite, image.Kind, image.Color, image.CatchesTouches) = (Art.Sprite(Art.Pill), ImageKind.Sliced, Palette.Coral, false));
+        return dot;
+    }
+
+    private static Widget Tab(string key)
+    {
+        Vector2 size = new(190, 64);
+        Widget tab = Piece(key, size);
+        Behind(tab, Art.Pill, Color.Clear, catches: true);
+        Widget idle = Label(TextStyle.Heading, key: key, width: size.X - 24);
+        idle.SetParent(tab);
+        idle.Get<Text>()!.Color = Palette.InkSoft;
+        Widget on = Piece("On", size);
+        on.SetParent(tab);
+        Behind(on, Art.Pill, Palette.Ink);
+        Widget chosen = Label(TextStyle.Heading, key: key, width: size.X - 24);
+        chosen.SetParent(on);
+        chosen.Get<Text>()!.Color = Palette.White;
+        on.SetActive(false);
+        tab.Add<Toggle>(toggle => toggle.Mark = on);
+        tab.Add<LayoutElement>(element => (element.PreferredWidth, element.PreferredHeight) = (size.X, size.Y));
+        return tab;
+    }
+
     private static Widget ChoiceItem(string option, float width)
     {
         Widget item = Label(TextStyle.Body, text: option, width: width);

@@ -82,6 +82,37 @@ public class KitTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => Icon(Art.Power).Into(out Slider _));
     }
 
+    [Fact]
+    public void A_modal_window_keeps_taps_from_the_scene_and_a_bar_over_the_scene_lets_them_through_around_its_pieces()
+    {
+        Window<UIObject>(window => Counter(Art.Gold, out _, () => heard.Add("shop")), modal: false);
+        Widget counter = world.FindWidget("Counter");
+        world.Step();
+
+        Assert.False(world.World.Pointer.IsOverUI(new Vector2(360, 300)));
+        world.Click("Plus");
+        Open();
+        world.Run(Look.PopSeconds);
+
+        Assert.True(world.World.Pointer.IsOverUI(new Vector2(360, 300)));
+        Assert.Equal(["shop"], heard);
+        Assert.True(counter.Size.Y >= 52);
+    }
+
+    [Fact]
+    public void Tabs_choose_one_at_a_time_starting_with_the_first()
+    {
+        Window<UIObject>(window => Tabs(out _, "boat", "tiles", "gold"));
+        Toggle[] toggles = [.. world.World.Scene.Roots.SelectMany(root => root.GetAllInChildren<Toggle>())];
+        world.Run(Look.PopSeconds);
+
+        world.Click("gold");
+
+        Assert.Equal([false, false, true], toggles.Select(tab => tab.IsOn));
+        Assert.True(world.IsShown("On"));
+        Assert.Single(toggles, tab => tab.Mark!.IsActive);
+    }
+
     [Theory]
     [MemberData(nameof(TextStyles))]
     public void No_text_style_is_under_twenty_units_and_titles_numbers_and_buttons_are_extra_bold(TextStyle style)

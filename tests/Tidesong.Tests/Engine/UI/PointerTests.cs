@@ -31,6 +31,20 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_window_scaled_to_nothing_catches_no_tap()
+    {
+        using var world = new TestWorld();
+        int clicks = 0;
+        Widget popup = UiScene.Canvas(order: 1);
+        UiScene.Box(popup, "Shade", Screen.Rect).LocalScale = Vector3.Zero;
+        UiScene.Button(UiScene.Canvas(), "Button", new Rect(300, 600, 120, 80), () => clicks++);
+
+        world.Tap(Middle);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_graphic_that_catches_nothing_lets_the_tap_through_and_a_blocking_one_stops_it()
     {
         using var world = new TestWorld();
