@@ -31,6 +31,31 @@ public class PointerTests
     }
 
     [Fact]
+    public void Taps_meet_canvases_in_the_reverse_of_drawing_order_whatever_their_cameras()
+    {
+        using var world = new TestWorld();
+        List<string> clicks = [];
+        Camera back = new SceneObject("Back camera").Add<Camera>(camera => camera.Order = 0);
+        Camera front = new SceneObject("Front camera").Add<Camera>(camera => camera.Order = 1);
+        Widget onFront = UiScene.Canvas(name: "On front");
+        onFront.Get<Canvas>()!.Camera = front;
+        Widget onBack = UiScene.Canvas(order: 50, name: "On back");
+        onBack.Get<Canvas>()!.Camera = back;
+        Widget over = UiScene.Canvas(order: -5, name: "Over all");
+        UiScene.Button(onBack, "B", new Rect(300, 600, 120, 80), () => clicks.Add("back"));
+        UiScene.Button(onFront, "F", new Rect(300, 600, 120, 80), () => clicks.Add("front"));
+        UiScene.Button(over, "O", new Rect(300, 600, 120, 80), () => clicks.Add("over"));
+
+        foreach (Widget canvas in new[] { over, onFront, onBack })
+        {
+            world.Tap(Middle);
+            canvas.SetActive(false);
+        }
+
+        Assert.Equal(["over", "front", "back"], clicks);
+    }
+
+    [Fact]
     public void A_window_scaled_to_nothing_catches_no_tap()
     {
         using var world = new TestWorld();
