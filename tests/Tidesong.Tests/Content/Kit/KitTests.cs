@@ -113,6 +113,38 @@ public class KitTests : IDisposable
         Assert.Single(toggles, tab => tab.Mark!.IsActive);
     }
 
+    [Fact]
+    public void A_progress_bar_shows_its_share_in_gold_and_no_finger_moves_it()
+    {
+        Slider progress = null!;
+        Window<UIObject>(window => ProgressBar(out progress, width: 400));
+        world.Run(Look.PopSeconds);
+        Widget bar = world.FindWidget("ProgressBar");
+
+        progress.Value = 0.25f;
+        world.Drag(bar.ScreenRect.Center, bar.ScreenRect.Center + new Vector2(150, 0));
+
+        Assert.Equal(0.25f, progress.Value);
+        Assert.Equal(100, world.FindWidget("Fill").Size.X, 3);
+    }
+
+    [Fact]
+    public void A_strip_scrolls_sideways_through_its_items()
+    {
+        Widget content = null!;
+        Window<UIObject>(window => ScrollStrip(out content, new Vector2(500, 160), [.. Enumerable.Range(0, 8).Select(i => Icon(Art.Star, 128))]));
+        world.Run(Look.PopSeconds);
+        Widget strip = world.FindWidget("ScrollStrip");
+        float start = content.ScreenRect.Min.X;
+
+        world.Drag(strip.ScreenRect.Center, strip.ScreenRect.Center - new Vector2(200, 60));
+
+        Assert.Equal(8 * 128 + 7 * 16 + 32, content.Size.X, 2);
+        Assert.Equal(strip.ScreenRect.Min.X, start, 2);
+        Assert.True(content.ScreenRect.Min.X < start - 150, "the strip follows the finger to the left");
+        Assert.Equal(strip.ScreenRect.Center.Y, content.Children[1] is Widget item ? item.ScreenRect.Center.Y : 0, 2);
+    }
+
     [Theory]
     [MemberData(nameof(TextStyles))]
     public void No_text_style_is_under_twenty_units_and_titles_numbers_and_buttons_are_extra_bold(TextStyle style)
