@@ -56,6 +56,24 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_canvas_added_to_a_piece_lifts_it_above_a_later_window()
+    {
+        using var world = new TestWorld();
+        List<string> clicks = [];
+        Widget first = UiScene.Canvas(name: "First");
+        Button lifted = UiScene.Button(first, "Lifted", new Rect(300, 600, 120, 80), () => clicks.Add("lifted"));
+        UiScene.Button(UiScene.Canvas(name: "Later"), "Later", new Rect(300, 600, 120, 80), () => clicks.Add("later"));
+        lifted.Owner.Get<RawImage>()!.Color = new Color(1, 0, 0);
+        world.Tap(Middle);
+
+        lifted.Owner.Add<Canvas>(canvas => (canvas.OverrideSorting, canvas.SortingOrder) = (true, 5));
+        world.Tap(Middle);
+
+        Assert.Equal(["later", "lifted"], clicks);
+        Assert.Equal(new Color(1, 0, 0), world.World.Graphics.DrawList.Vertices[^1].Color);
+    }
+
+    [Fact]
     public void A_window_scaled_to_nothing_catches_no_tap()
     {
         using var world = new TestWorld();
