@@ -1,3 +1,4 @@
+using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
 using Tidesong.Content.Services;
 using Tidesong.Engine;
@@ -14,6 +15,7 @@ public static class GameContent
         EmptyScene.Register(world);
         PlaceholderScenes.Register(world);
         ServicesContent.Install(world);
+        KitSounds.Install();
     }
 
     /// <summary>Installs the game and loads its first scene, whose entry component starts everything else.</summary>
