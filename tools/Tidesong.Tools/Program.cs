@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Tidesong.Tools.Charts;
 using Tidesong.Tools.Gallery;
+using Tidesong.Tools.Samples;
 
 var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
 
@@ -7,6 +9,8 @@ var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and m
 Command[] commands =
 [
     GalleryCommand.Create(),
+    ChartsCommand.Create(),
+    SamplesCommand.Create(),
 ];
 
 foreach (Command command in commands)
