@@ -51,7 +51,7 @@ public sealed class UIMgrTests : IDisposable
     {
         ProbeWindow shop = Open("Shop", 1);
         var holder = new SceneObject("Holder") { LocalPosition = new Vector3(50, 80, 0) };
-        shop.Owner.LocalPosition = new Vector3(5, 5, 0);
+        shop.Widget.AnchoredPosition = new Vector2(5, 5);
         game.UI.SetUIShow("Shop", false);
 
         Assert.Same(shop, Open("Shop", 2, holder));
@@ -59,7 +59,7 @@ public sealed class UIMgrTests : IDisposable
         Assert.Equal(["Shop open", "Shop show True"], log);
         Assert.Equal(1, shop.Param);
         Assert.Same(holder, shop.Owner.Parent);
-        Assert.Equal(Vector3.Zero, shop.Owner.LocalPosition);
+        Assert.Equal(Vector2.Zero, shop.Widget.AnchoredPosition);
         Assert.True(shop.Owner.IsActive);
     }
 
