@@ -1,4 +1,5 @@
 using Tidesong.Content.Scenes;
+using Tidesong.Content.Services;
 using Tidesong.Engine;
 
 namespace Tidesong.Content;
@@ -12,6 +13,7 @@ public static class GameContent
         StartScene.Register(world);
         EmptyScene.Register(world);
         PlaceholderScenes.Register(world);
+        ServicesContent.Install(world);
     }
 
     /// <summary>Installs the game and loads its first scene, whose entry component starts everything else.</summary>

@@ -78,16 +78,8 @@ public class UIWindow
         }
 
         transParent = parent;
-        SceneObject root = Obj.Owner;
-        root.SetParent(parent, keepWorldPlacement: true);
-        if (root is Widget rect)
-        {
-            rect.AnchoredPosition = Vector2.Zero;
-        }
-        else
-        {
-            root.LocalPosition = Vector3.Zero;
-        }
+        Obj.Owner.SetParent(parent, keepWorldPlacement: true);
+        Obj.Owner.LocalPosition = Vector3.Zero;
     }
 
     public virtual void Close()

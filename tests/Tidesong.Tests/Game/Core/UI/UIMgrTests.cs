@@ -24,6 +24,9 @@ public sealed class UIMgrTests : IDisposable
             });
         }
 
+        // A screen canvas places its own root, so the window that is moved about has none.
+        game.AddWindow<ProbeWindow>("Card", (window, _) => window.Log = log);
+
         game.AddWindow<BrokenWindow>("Broken");
         game.World.Resources.AddTemplate("UI/Bare", () => new Widget("Bare"));
     });
@@ -49,18 +52,18 @@ public sealed class UIMgrTests : IDisposable
     [Fact]
     public void Opening_an_open_window_only_moves_and_shows_it_and_drops_the_new_parameter()
     {
-        ProbeWindow shop = Open("Shop", 1);
+        ProbeWindow card = Open("Card", 1);
         var holder = new SceneObject("Holder") { LocalPosition = new Vector3(50, 80, 0) };
-        shop.Widget.AnchoredPosition = new Vector2(5, 5);
-        game.UI.SetUIShow("Shop", false);
+        card.Owner.LocalPosition = new Vector3(5, 5, 0);
+        game.UI.SetUIShow("Card", false);
 
-        Assert.Same(shop, Open("Shop", 2, holder));
+        Assert.Same(card, Open("Card", 2, holder));
 
-        Assert.Equal(["Shop open", "Shop show True"], log);
-        Assert.Equal(1, shop.Param);
-        Assert.Same(holder, shop.Owner.Parent);
-        Assert.Equal(Vector2.Zero, shop.Widget.AnchoredPosition);
-        Assert.True(shop.Owner.IsActive);
+        Assert.Equal(["Card open", "Card show True"], log);
+        Assert.Equal(1, card.Param);
+        Assert.Same(holder, card.Owner.Parent);
+        Assert.Equal(Vector3.Zero, card.Owner.LocalPosition);
+        Assert.True(card.Owner.IsActive);
     }
 
     [Fact]

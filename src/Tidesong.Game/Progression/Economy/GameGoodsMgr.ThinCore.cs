@@ -1,8 +1,0 @@
-// THIN
-using Tidesong.Game.Core.App;
-
-namespace Tidesong.Game.Progression.Economy;
-
-public sealed partial class GameGoodsMgr : Singleton<GameGoodsMgr>
-{
-}
