@@ -25,7 +25,7 @@ public sealed partial class PlayerDataMgr
     public void InitDB()
     {
         reliveCount = 1;
-        needSaveData = false;
+        needSaveData = Models.Instance.HasUnwrittenChanges;
         if (!LoadDB())
         {
             db = null;
