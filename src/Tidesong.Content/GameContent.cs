@@ -1,3 +1,4 @@
+using Tidesong.Content.Scenes;
 using Tidesong.Content.Services;
 using Tidesong.Engine;
 
@@ -9,12 +10,16 @@ public static class GameContent
     /// <summary>Registers every template and sets up what answers in place of a phone's services.</summary>
     public static void Install(World world)
     {
+        StartScene.Register(world);
+        EmptyScene.Register(world);
+        PlaceholderScenes.Register(world);
         ServicesContent.Install(world);
     }
 
-    /// <summary>Installs the game and loads its first scene.</summary>
+    /// <summary>Installs the game and loads its first scene, whose entry component starts everything else.</summary>
     public static void Start(World world)
     {
         Install(world);
+        world.Scene.Load(StartScene.Path);
     }
 }

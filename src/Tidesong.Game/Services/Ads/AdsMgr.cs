@@ -1,6 +1,7 @@
 using Tidesong.Engine.Audio;
 using Tidesong.Engine.Platform;
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Tasks;
 

@@ -5,6 +5,7 @@ using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Core.Tables;
 using Tidesong.Game.Core.Util;
+using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Services.RemoteConfig;
 using Tidesong.Game.Services.Sdk;

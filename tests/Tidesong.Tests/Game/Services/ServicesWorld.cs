@@ -1,6 +1,9 @@
 using Tidesong.Content;
 using Tidesong.Engine;
 using Tidesong.Engine.Platform;
+using Tidesong.Game.Core.Resources;
+using Tidesong.Game.Core.UI;
+using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Services.Ads;
@@ -32,6 +35,10 @@ public sealed class ServicesWorld : IDisposable
 
         GameContent.Install(Test.World);
         beforeStart?.Invoke(Test.World.Bridge);
+        _ = new ResLoadMgr();
+        _ = new ResourceMgr();
+        _ = new UIMgr();
+        _ = new LanguageMgr();
         _ = new PlayerDataMgr();
         _ = new TipsMgr();
         _ = new TallixMgr();
