@@ -1,4 +1,8 @@
+using System.Numerics;
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Progression;
+using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Progression.Save;
 using Tidesong.Game.Services.Reports;
 using static Tidesong.Game.Services.Reports.TallixMgr;
 
@@ -84,5 +88,33 @@ public sealed class TallixMgrTests : IDisposable
         Assert.Equal(["0", "59"], game.Rows("corvane_games_billingpage").Select(row => ServicesWorld.Value(row, "bet")));
         Assert.Equal(["0", "58.6"], game.Rows("corvane_game_play").Select(row => ServicesWorld.Value(row, "level_score")));
         Assert.Equal("2", ServicesWorld.Value(game.Rows("corvane_games_newbillingpage").Single(), "relive"));
+    }
+
+    [Fact]
+    public void Gold_past_any_fixed_width_is_written_digit_for_digit()
+    {
+        BigInteger gold = BigInteger.Parse("123456789012345678901234567890");
+        PlayerDataMgr.singleton.SetBigCurrency(BigCurrencyType.GOLD, gold, false);
+
+        Reports.ReportHomePage((byte)HomePageAction.Enter);
+        Reports.ReportBox((byte)BoxAction.Enter);
+
+        Assert.Equal("123456789012345678901234567890", ServicesWorld.Value(game.Rows("corvane_games_home").Single(), "coin"));
+        Assert.Equal("123456789012345678901234567890", ServicesWorld.Value(game.Rows("corvane_games_box").Single(), "coin"));
+    }
+
+    [Fact]
+    public void The_stage_flow_counts_only_stages_that_were_entered()
+    {
+        PlayerData db = PlayerDataMgr.singleton.DB;
+        db.stageDatas[2] = new StageData { stageID = 2, enterTimes = 3 };
+        db.stageDatas[5] = new StageData { stageID = 5, enterTimes = 0, finishTimes = 1 };
+
+        Reports.ReportNewBillingPage(2, 1, (byte)NewBillingPageAction.EnterBattle, 0);
+
+        var row = game.Rows("corvane_games_newbillingpage").Single();
+        Assert.Equal("2", ServicesWorld.Value(row, "play_level"));
+        Assert.Equal("3", ServicesWorld.Value(row, "level_history"));
+        Assert.Equal("3", ServicesWorld.Value(row, "history"));
     }
 }
