@@ -1,4 +1,5 @@
 using Tidesong.Engine;
+using Tidesong.Game.Audio.Native;
 
 namespace Tidesong.Content;
 
@@ -8,6 +9,8 @@ public static class GameContent
     /// <summary>Registers every template and sets up what answers in place of a phone's services.</summary>
     public static void Install(World world)
     {
+        // Sound: the activity's build facts and audio methods.
+        ActivityAudio.Install(world.Bridge.Activity);
     }
 
     /// <summary>Installs the game and loads its first scene.</summary>
