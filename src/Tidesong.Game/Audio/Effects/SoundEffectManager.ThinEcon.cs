@@ -1,7 +1,7 @@
 // THIN
 using Tidesong.Game.Core.App;
 
-namespace Tidesong.Game.Audio;
+namespace Tidesong.Game.Audio.Effects;
 
 public sealed partial class SoundEffectManager : InnerMonoSingleton<SoundEffectManager>
 {
