@@ -205,7 +205,7 @@ public sealed partial class SpawnPool : Component, IReadOnlyList<SceneObject>
 
     /// <summary>A rectangle keeps its layout in its new parent; anything else keeps its place in the world.</summary>
     internal void Reparent(SceneObject instance, SceneObject? parent) =>
-        instance.SetParent(parent, keepWorldPlacement: instance is not Tidesong.Engine.Scenes.Widget);
+        instance.SetParent(parent, keepWorldPlacement: instance is not Engine.Scenes.Widget);
 
     protected override void OnCreate()
     {
