@@ -5,6 +5,7 @@ using Tidesong.Engine.Scenes;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Core.Tables;
 using Tidesong.Game.Core.UI;
+using Tidesong.Game.Progression;
 
 namespace Tidesong.Harness;
 
@@ -30,6 +31,8 @@ public sealed class TestGame : TestWorld
     public TableMgr Tables => TableMgr.singleton;
 
     public LanguageMgr Language => LanguageMgr.singleton;
+
+    public PlayerDataMgr Player => PlayerDataMgr.singleton;
 
     public bool IsOpen(string window) => UIMgr.singleton?.IsOpen(window) ?? false;
 

@@ -85,5 +85,5 @@ public sealed class SceneMgrTests : IDisposable
         Assert.Equal(power, Player.Power);
     }
 
-    private static PlayerDataMgr Player => PlayerDataMgr.singleton;
+    private PlayerDataMgr Player => game.Player;
 }
