@@ -51,6 +51,13 @@ public sealed class TestGame : TestWorld
         return (T)Scenes.curScene!;
     }
 
+    /// <summary>Switches to the home scene as the start window does, and steps until it has loaded.</summary>
+    public CityScene GoHome(bool isFirstLogin = true)
+    {
+        Scenes.CreateCity(isFirstLogin);
+        return RunUntilScene<CityScene>();
+    }
+
     /// <summary>Registers a window template "UI/" + <paramref name="name"/> whose root carries a <typeparamref name="T"/>.</summary>
     public void AddWindow<T>(string name, Action<T, Widget>? build = null)
         where T : UIObject, new() => World.Resources.AddTemplate(UIMgr.UIRootPath + name, () =>

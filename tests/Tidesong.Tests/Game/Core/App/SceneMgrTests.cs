@@ -22,9 +22,7 @@ public sealed class SceneMgrTests : IDisposable
     public void A_switch_ends_the_old_scene_at_once_and_its_windows_a_frame_later()
     {
         GameMain main = game.Main;
-        CityScene city = game.Scenes.CreateCity(isFirstLogin: true);
-        Assert.Same(city, game.Scenes.curScene);
-        game.RunUntilScene<CityScene>();
+        CityScene city = game.GoHome();
         Assert.Equal("Scenes/CityScene", game.World.Scene.CurrentScene);
         Assert.True(game.IsOpen("ResourceUI") && game.IsOpen("MainUI"));
         Assert.False(game.IsOpen(GameMain.StartWindow));
