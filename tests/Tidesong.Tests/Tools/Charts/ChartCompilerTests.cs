@@ -36,6 +36,20 @@ public sealed class ChartCompilerTests
         Assert.Contains(reason, failure.Reason);
     }
 
+    [Theory]
+    [InlineData("[480.480]", "[480.1440]")]
+    [InlineData("[0.480]<(c5)0.480>", "[0.240]<(c5)0.240>")]
+    [InlineData("[960.480]<(e5)0.480>", "[960.480]<(e5)0.480>;[960.480]<(e5)0.480>")]
+    public void A_chart_that_the_reader_would_merge_drop_or_reject_is_refused_at_the_line_of_the_tile(string written, string damaged)
+    {
+        CompiledChart chart = ChartCompiler.Compile("test", Header + "section a\nmelody c5 d5 e5 f5 |\nchords N:4\nmelody g5:4\nchords N:4")[0];
+        Assert.Contains(written, chart.Json);
+
+        var failure = Assert.Throws<ScoreException>(() => ChartCompiler.Verify(chart.Plan, chart.Json.Replace(written, damaged)));
+
+        Assert.Equal(8, failure.Line);
+    }
+
     [Fact]
     public void Two_half_row_notes_are_a_double_in_the_fuller_chart_and_one_tile_of_two_sounds_in_the_plain_one()
     {
