@@ -1,9 +1,21 @@
 using System.CommandLine;
 using Tidesong.Tools.Charts;
+using Tidesong.Tools.Gallery;
+using Tidesong.Tools.Samples;
 
 var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
 
-// charts
-tools.Subcommands.Add(ChartsCommand.Create());
+// One command a line.
+Command[] commands =
+[
+    GalleryCommand.Create(),
+    ChartsCommand.Create(),
+    SamplesCommand.Create(),
+];
+
+foreach (Command command in commands)
+{
+    tools.Subcommands.Add(command);
+}
 
 return tools.Parse(args).Invoke();
