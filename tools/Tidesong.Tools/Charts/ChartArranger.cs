@@ -40,7 +40,7 @@ public sealed class ChartArranger(Score score, int chart)
             List<PlannedNode> nodes = Tiles(section, row, accompaniment, untapped);
             for (int i = 0; i < nodes.Count; i++)
             {
-                lanes.Place(nodes[i], [.. nodes.Skip(Math.Max(0, i - Behind)).Take(i < Behind ? i + Ahead + 1 : Behind + Ahead + 1).Select(node => node.Key)]);
+                lanes.Place(nodes[i], [.. nodes[Math.Max(0, i - Behind)..Math.Min(nodes.Count, i + Ahead + 1)].Select(node => node.Key)]);
             }
 
             phases.Add(new PlannedPhase(section, bpm, row, nodes, untapped, Full && score.Harp ? Harp(section) : []));
