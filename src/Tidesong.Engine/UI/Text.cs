@@ -16,7 +16,8 @@ public sealed class Text : Graphic, ILayoutSource
 
     public Text() => CatchesTouches = false;
 
-    public string Value { get; set; } = "";
+    /// <summary>Null reads as no text.</summary>
+    public string Value { get; set => field = value ?? ""; } = "";
 
     public FontWeight Weight { get; set; } = FontWeight.SemiBold;
 
