@@ -1,5 +1,5 @@
 using Tidesong.Engine.UI;
-using Tidesong.Game.Audio;
+using Tidesong.Game.Audio.Effects;
 
 namespace Tidesong.Content.Kit;
 
