@@ -9,7 +9,7 @@ namespace Tidesong.Tests.Content.Kit;
 public class KitWindowTests
 {
     [Fact]
-    public void A_window_of_the_kit_opens_by_name_speaks_the_players_language_and_closes_by_its_cross()
+    public void A_window_of_the_kit_opens_by_name_speaks_the_players_language_and_closes_by_its_cross_with_a_click()
     {
         using var game = new TestGame(
             game => game.World.Resources.AddTemplate(UIMgr.UIRootPath + "NoPowerUI", () => Window<NoPowerUI>(ui => Dialog(
@@ -26,9 +26,11 @@ public class KitWindowTests
 
         Assert.Equal("Not enough power", window.Canvas!.Owner.GetInChildren<Text>()!.Value);
         Assert.Equal("No video right now. Try again soon", window.message!.Value);
+        var listener = new Listener(game.World);
         game.Click("Close");
         game.Step();
         Assert.False(game.IsOpen("NoPowerUI"));
+        game.RunUntil(() => listener.Names.Contains("button"), limitSeconds: 1);
     }
 
     private sealed class NoPowerUI : UIObject
