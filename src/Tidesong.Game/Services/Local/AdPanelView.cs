@@ -15,6 +15,7 @@ public sealed class AdPanelView : Component
     public Widget? panel;
     public Widget? closeBtn;
     public Widget? backdrop;
+    public Widget? boat;
 
     private bool isClosed;
 
@@ -38,6 +39,14 @@ public sealed class AdPanelView : Component
             panel.Pivot = new Vector2(0.5f, 0);
             panel.SizeDelta = new Vector2(0, BannerHeight);
             panel.AnchoredPosition = Vector2.Zero;
+            boat?.AnchorMin = boat.AnchorMax = new Vector2(0, 0.5f);
+            boat?.AnchoredPosition = new Vector2(BannerHeight / 2 + 20, 0);
+            boat?.SizeDelta = new Vector2(BannerHeight - 20);
+            if (titleTxt?.Widget is { } title)
+            {
+                title.AnchorMin = title.AnchorMax = new Vector2(0.5f);
+                title.AnchoredPosition = new Vector2(BannerHeight / 2, 0);
+            }
         }
     }
 
@@ -56,8 +65,7 @@ public sealed class AdPanelView : Component
 
     protected override void OnFrame()
     {
-        bool clicked = Controls.PointerWentUp && closeBtn is { IsActiveInScene: true } button && button.ScreenRect.Contains(Controls.PointerPosition);
-        if (clicked || (!IsBanner && Controls.WentDown(Key.Back)))
+        if (!IsBanner && Controls.WentDown(Key.Back))
         {
             Close();
         }

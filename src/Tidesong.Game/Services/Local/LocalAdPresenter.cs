@@ -1,6 +1,7 @@
 using Tidesong.Engine;
 using Tidesong.Engine.Resources;
 using Tidesong.Engine.Scenes;
+using Tidesong.Game.Core.UI;
 
 namespace Tidesong.Game.Services.Local;
 
@@ -85,6 +86,7 @@ public sealed class LocalAdPresenter : Component
         where T : Component, new()
     {
         SceneObject shown = Assets.Load<Template>(templatePath)?.Instantiate(Owner) ?? Bare(templatePath);
+        LanguageMgr.singleton?.SetUILanguage(shown);
         return shown.GetOrAdd<T>();
     }
 

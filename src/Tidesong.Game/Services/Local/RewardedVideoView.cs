@@ -4,7 +4,6 @@ using Tidesong.Engine.Input;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
-using Tidesong.Game.Core.UI;
 
 namespace Tidesong.Game.Services.Local;
 
@@ -26,7 +25,6 @@ public sealed class RewardedVideoView : Component
     private const float SwellShift = 24;
 
     public Text? countdownTxt;
-    public Text? hintTxt;
     public Widget? closeBtn;
     public Widget? boat;
     public Widget? swell;
@@ -51,11 +49,7 @@ public sealed class RewardedVideoView : Component
         Animate();
     }
 
-    protected override void OnCreate()
-    {
-        hintTxt?.Value = LanguageMgr.singleton?.GetText("video_hint") ?? "";
-        Animate();
-    }
+    protected override void OnCreate() => Animate();
 
     protected override void OnFrame()
     {
@@ -64,7 +58,7 @@ public sealed class RewardedVideoView : Component
             return;
         }
 
-        if (IsCloseClicked() || Controls.WentDown(Key.Back))
+        if (Controls.WentDown(Key.Back))
         {
             Close();
             return;
@@ -80,9 +74,6 @@ public sealed class RewardedVideoView : Component
 
     // Destroyed by anything else, the video still closes, so nothing waits for it for ever.
     protected override void OnDestroy() => End(watchedThrough: false);
-
-    private bool IsCloseClicked() =>
-        Controls.PointerWentUp && closeBtn is { IsActiveInScene: true } button && button.ScreenRect.Contains(Controls.PointerPosition);
 
     private void Animate()
     {
