@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tidesong.Engine.Input;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Core.UI;
@@ -61,14 +60,6 @@ public sealed class AdPanelView : Component
         isClosed = true;
         Closed?.Invoke();
         Owner.Destroy();
-    }
-
-    protected override void OnFrame()
-    {
-        if (!IsBanner && Controls.WentDown(Key.Back))
-        {
-            Close();
-        }
     }
 
     protected override void OnDestroy()

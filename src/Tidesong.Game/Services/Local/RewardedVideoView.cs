@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Tidesong.Engine.Input;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
@@ -9,7 +8,8 @@ namespace Tidesong.Game.Services.Local;
 
 /// <summary>
 /// Our own rewarded video: the boat sails across the screen at dusk while a countdown runs. Watching it to the end
-/// earns the reward; the close button, or the back key, ends it early without one. However it ends, it ends once.
+/// earns the reward; the close button ends it early without one. However it ends, it ends once. The back key is left
+/// to the windows below, which would hear the same press.
 /// </summary>
 public sealed class RewardedVideoView : Component
 {
@@ -55,12 +55,6 @@ public sealed class RewardedVideoView : Component
     {
         if (hasEnded)
         {
-            return;
-        }
-
-        if (Controls.WentDown(Key.Back))
-        {
-            Close();
             return;
         }
 

@@ -52,14 +52,14 @@ public sealed class RewardedVideoViewTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_ends_the_video_without_a_reward()
+    public void The_back_key_is_left_to_the_windows_and_the_video_plays_on()
     {
         game.Test.World.Input.KeyDown(Key.Back);
         game.Frame();
         game.Test.World.Input.KeyUp(Key.Back);
-        game.Run(1);
+        game.Run(RewardedVideoView.Duration);
 
-        Assert.Equal([AdsState.Open, AdsState.Close], heard);
+        Assert.Equal([AdsState.Open, AdsState.Rewarded], heard);
     }
 
     [Fact]
