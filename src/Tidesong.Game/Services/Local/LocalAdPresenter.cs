@@ -30,8 +30,6 @@ public sealed class LocalAdPresenter : Component
     /// <summary>The video on screen, if any.</summary>
     public RewardedVideoView? Video { get; private set; }
 
-    public IEnumerable<AdPanelView> Panels => Owner.Children.Select(child => child.Get<AdPanelView>()).OfType<AdPanelView>();
-
     public void ShowVideo(Action<bool> onEnd, Action leave)
     {
         RewardedVideoView video = Show<RewardedVideoView>(VideoTemplate);
