@@ -1,3 +1,6 @@
+using Tidesong.Content.Kit;
+using Tidesong.Content.Scenes;
+using Tidesong.Content.Services;
 using Tidesong.Engine;
 using Tidesong.Game.Audio.Native;
 
@@ -9,13 +12,19 @@ public static class GameContent
     /// <summary>Registers every template and sets up what answers in place of a phone's services.</summary>
     public static void Install(World world)
     {
+        StartScene.Register(world);
+        EmptyScene.Register(world);
+        PlaceholderScenes.Register(world);
+        ServicesContent.Install(world);
+        KitSounds.Install();
         // Sound: the activity's build facts and audio methods.
         ActivityAudio.Install(world.Bridge.Activity);
     }
 
-    /// <summary>Installs the game and loads its first scene.</summary>
+    /// <summary>Installs the game and loads its first scene, whose entry component starts everything else.</summary>
     public static void Start(World world)
     {
         Install(world);
+        world.Scene.Load(StartScene.Path);
     }
 }

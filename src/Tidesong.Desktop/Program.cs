@@ -1,1 +1,3 @@
-return 0;
+using Tidesong.Desktop.Host;
+
+return DesktopGame.Run(args, Environment.GetEnvironmentVariable, Console.Out, Console.Error);

@@ -1,6 +1,21 @@
 using System.CommandLine;
+using Tidesong.Tools.Charts;
+using Tidesong.Tools.Gallery;
 using Tidesong.Tools.Samples;
 
 var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
-tools.Subcommands.Add(SamplesCommand.Create());
+
+// One command a line.
+Command[] commands =
+[
+    GalleryCommand.Create(),
+    ChartsCommand.Create(),
+    SamplesCommand.Create(),
+];
+
+foreach (Command command in commands)
+{
+    tools.Subcommands.Add(command);
+}
+
 return tools.Parse(args).Invoke();

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Tidesong.Engine.Graphics;
 
 /// <summary>One frame's picture as data, in drawing order. The engine refills it every frame and the host draws it.</summary>
-public sealed class DrawList
+public sealed partial class DrawList
 {
     private readonly List<DrawCommand> commands = [];
     private readonly List<View> views = [];
@@ -72,7 +72,11 @@ public sealed class DrawList
             commands.Add(new DrawCommand(DrawKind.Quads, vertices.Count, 4, texture, blend));
         }
 
-        vertices.AddRange([a, b, c, d]);
+        // One by one: a collection expression here would allocate an array for every quad.
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        vertices.Add(d);
     }
 
     /// <summary>Adds a rectangle of an object's own space, from its lower left corner clockwise.</summary>

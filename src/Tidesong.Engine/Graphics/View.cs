@@ -21,4 +21,7 @@ public readonly record struct View(Matrix4x4 WorldToClip, Rect Viewport)
     public RenderTexture? Target { get; init; }
 
     public Lighting Lighting { get; init; } = Lighting.None;
+
+    /// <summary>The share of the full pixel count that the pass is drawn at, and then scaled back up to fill its viewport.</summary>
+    public float PixelScale { get; init; } = 1;
 }

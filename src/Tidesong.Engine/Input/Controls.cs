@@ -19,6 +19,9 @@ public static class Controls
 
     private static InputState State => World.Current.Input;
 
+    /// <summary>Whether a finger that is down lies over a graphic of the UI, so that the scene should not take it.</summary>
+    public static bool IsOverUI(int fingerId) => World.Current.Pointer.IsOverUI(fingerId);
+
     public static bool WentDown(Key key) => State.IsHeld(key) && State.HasChanged(key);
 
     public static bool IsHeld(Key key) => State.IsHeld(key);

@@ -4,7 +4,7 @@ using Tidesong.Game.Core.Tables.Rows;
 namespace Tidesong.Game.Core.Tables;
 
 /// <summary>Owns the configuration tables, which are loaded once at start-up and only read afterwards.</summary>
-public class TableMgr : Singleton<TableMgr>
+public partial class TableMgr : Singleton<TableMgr>
 {
     public const string tablePath = "Table/";
 

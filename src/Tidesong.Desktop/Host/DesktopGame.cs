@@ -1,0 +1,201 @@
+using System.Diagnostics;
+using SDL;
+using Tidesong.Content;
+using Tidesong.Desktop.Audio;
+using Tidesong.Desktop.Input;
+using Tidesong.Desktop.Rendering;
+using Tidesong.Desktop.Text;
+using Tidesong.Desktop.Window;
+using Tidesong.Engine;
+using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Platform;
+using static SDL.SDL3;
+
+namespace Tidesong.Desktop.Host;
+
+/// <summary>The game in its window: one frame of input, game, picture and wait after another, until the player quits.</summary>
+public sealed unsafe class DesktopGame
+{
+    private readonly DesktopOptions options;
+    private readonly string dataFolder;
+    private readonly ErrorLog errors;
+    private readonly Shake shake = new();
+    private readonly DrawList placeholder = new();
+
+    private DesktopGame(DesktopOptions options, string dataFolder)
+    {
+        this.options = options;
+        this.dataFolder = dataFolder;
+        errors = new ErrorLog(dataFolder);
+    }
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, TextWriter error)
+    {
+        try
+        {
+            DesktopOptions options = DesktopOptions.Parse(args);
+            string folder = DataFolder.Locate(environment);
+            DataFolder.EnsureWritable(folder);
+            using InstanceLock instance = InstanceLock.Take(folder);
+            return new DesktopGame(options, folder).Play(output, error);
+        }
+        catch (StartupFailure failure)
+        {
+            error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private int Play(TextWriter output, TextWriter error)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, "Tidesong");
+        SDL_SetHint(SDL_HINT_APP_ID, "tidesong");
+
+        // Ctrl+C and SIGTERM are ours to turn into an orderly quit.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        using var signals = new QuitSignals();
+        try
+        {
+            using GameWindow window = GameWindow.Open(options.Width, options.Height, hidden: false);
+            using Typefaces typefaces = Typefaces.Load(Typefaces.DefaultFolder);
+            var fonts = new SkiaFontMetrics(typefaces);
+            var world = new World(new WorldSetup
+            {
+                DataFolder = dataFolder,
+                OnFault = errors.Write,
+                OnLog = (level, message) => output.WriteLine($"{level}: {message}"),
+                Device = new DesktopDevice(shake),
+                Fonts = fonts,
+            });
+            try
+            {
+                using AudioDevice audio = AudioDevice.Open(world.Audio.Mixer);
+                using var renderer = new GlRenderer(window.Gl, typefaces);
+                GameContent.Start(world);
+                Loop(window, world, renderer, fonts, signals, output);
+            }
+            finally
+            {
+                world.Dispose();
+            }
+
+            return 0;
+        }
+        catch (StartupFailure)
+        {
+            throw;
+        }
+        catch (Exception fault)
+        {
+            errors.Write(fault);
+            error.WriteLine($"Tidesong stopped after a fault; the details are in {errors.Path}.");
+            return 1;
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    private void Loop(GameWindow window, World world, GlRenderer renderer, IFontMetrics fonts, QuitSignals signals, TextWriter output)
+    {
+        var input = new SdlInput(world.Input);
+        var pacer = new FramePacer(FramePacer.SwapIntervalFor(window.RefreshRate));
+        window.SetSwapInterval(pacer.SwapInterval);
+        var stats = new FrameStats();
+        var frameClock = Stopwatch.StartNew();
+        bool focused = true;
+        bool minimized = false;
+
+        while (!signals.Requested)
+        {
+            (int width, int height) = window.PixelSize;
+            var letterbox = new Letterbox(width, height);
+            if (!PollEvents(window, world, input, letterbox, ref focused, ref minimized))
+            {
+                break;
+            }
+
+            stats.BeginWork();
+            float seconds = (float)frameClock.Elapsed.TotalSeconds;
+            frameClock.Restart();
+            world.Step(seconds);
+            shake.Advance(seconds);
+            (float shakeX, float shakeY) = shake.Offset;
+            renderer.Draw(Picture(world, fonts), new FrameTarget(0, letterbox, (int)(shakeX * letterbox.Scale), (int)(shakeY * letterbox.Scale)));
+
+            bool last = stats.Frames + 1 == options.Frames;
+            if (last && options.Screenshot is { } path)
+            {
+                PngFile.Save(path, width, height, window.ReadPixels());
+            }
+
+            window.Swap();
+            stats.EndWork();
+            if (last)
+            {
+                output.WriteLine(stats.Report(width, height));
+                break;
+            }
+
+            pacer.Wait();
+        }
+    }
+
+    /// <summary>The world's picture, or the placeholder while it has none.</summary>
+    private DrawList Picture(World world, IFontMetrics fonts)
+    {
+        DrawList list = world.Graphics.DrawList;
+        if (!list.Commands.IsEmpty)
+        {
+            return list;
+        }
+
+        if (placeholder.Commands.IsEmpty)
+        {
+            Placeholder.Fill(placeholder, fonts);
+        }
+
+        return placeholder;
+    }
+
+    /// <returns>False when the player closed the window.</returns>
+    private static bool PollEvents(GameWindow window, World world, SdlInput input, Letterbox letterbox, ref bool focused, ref bool minimized)
+    {
+        float pointsToPixels = window.PixelsPerPoint;
+        SDL_Event sdlEvent;
+        while (SDL_PollEvent(&sdlEvent))
+        {
+            switch ((SDL_EventType)sdlEvent.type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    return false;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    focused = false;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    focused = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    minimized = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    minimized = false;
+                    break;
+                default:
+                    input.Handle(sdlEvent, letterbox, pointsToPixels);
+                    break;
+            }
+        }
+
+        bool paused = !focused || minimized;
+        if (paused && !world.IsPaused)
+        {
+            input.Forget();
+        }
+
+        world.SetPaused(paused);
+        return true;
+    }
+}

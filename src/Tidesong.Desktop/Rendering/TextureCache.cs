@@ -1,0 +1,120 @@
+using Silk.NET.OpenGL;
+using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Platform;
+using Texture = Tidesong.Engine.Graphics.Texture;
+
+namespace Tidesong.Desktop.Rendering;
+
+/// <summary>
+/// The GPU side of the engine's textures: drawings rasterised once at the screen's density, render textures as
+/// framebuffers, and plain white for untextured quads. What no frame has drawn for a while is let go.
+/// </summary>
+internal sealed class TextureCache(GL gl) : IDisposable
+{
+    // About half a minute at 60 frames a second.
+    private const long UnusedFrames = 1800;
+
+    private readonly Dictionary<Texture, (GpuTexture Texture, float PixelsPerUnit)> drawings = [];
+    private readonly Dictionary<RenderTexture, OffscreenTarget> targets = [];
+    private readonly HashSet<Type> unknownKinds = [];
+    private long frame;
+
+    public GpuTexture White { get; } = new(gl, 1, 1, [255, 255, 255, 255]);
+
+    public void BeginFrame()
+    {
+        frame++;
+        if (frame % UnusedFrames == 0)
+        {
+            Sweep();
+        }
+    }
+
+    /// <summary>The texture to bind for a draw; <paramref name="pixelsPerUnit"/> is the density it is shown at.</summary>
+    public GpuTexture For(Texture? texture, float pixelsPerUnit)
+    {
+        GpuTexture found = texture switch
+        {
+            null => White,
+            RenderTexture target => Target(target, pixelsPerUnit).Texture,
+            VectorTexture drawing => Drawing(drawing, pixelsPerUnit),
+            _ => Unknown(texture),
+        };
+        found.LastUsed = frame;
+        return found;
+    }
+
+    /// <summary>The framebuffer that a view draws a render texture into, sized by its scale at this density.</summary>
+    public OffscreenTarget Target(RenderTexture texture, float pixelsPerUnit)
+    {
+        int width = Math.Clamp((int)MathF.Ceiling(texture.Size.X * texture.Scale * pixelsPerUnit), 1, SvgRasterizer.LargestSide);
+        int height = Math.Clamp((int)MathF.Ceiling(texture.Size.Y * texture.Scale * pixelsPerUnit), 1, SvgRasterizer.LargestSide);
+        if (targets.TryGetValue(texture, out OffscreenTarget? target) && (target.Width, target.Height) == (width, height))
+        {
+            return target;
+        }
+
+        target?.Dispose();
+        target = targets[texture] = new OffscreenTarget(gl, width, height, samples: 4);
+        return target;
+    }
+
+    public void Dispose()
+    {
+        foreach ((GpuTexture texture, _) in drawings.Values)
+        {
+            texture.Dispose();
+        }
+
+        foreach (OffscreenTarget target in targets.Values)
+        {
+            target.Dispose();
+        }
+
+        White.Dispose();
+    }
+
+    private GpuTexture Drawing(VectorTexture drawing, float pixelsPerUnit)
+    {
+        if (drawings.TryGetValue(drawing, out var cached) && cached.PixelsPerUnit == pixelsPerUnit)
+        {
+            return cached.Texture;
+        }
+
+        cached.Texture?.Dispose();
+        GpuTexture texture;
+        try
+        {
+            Pixels pixels = SvgRasterizer.Rasterize(drawing, pixelsPerUnit);
+            texture = new GpuTexture(gl, pixels.Width, pixels.Height, pixels.Rgba, drawing.Repeats);
+        }
+        catch (Exception fault) when (fault is FormatException or InvalidOperationException or System.Xml.XmlException)
+        {
+            // A broken drawing shows nothing rather than ending the frame; it is still a fault to fix.
+            Faults.Report(fault);
+            texture = new GpuTexture(gl, 1, 1, [0, 0, 0, 0]);
+        }
+
+        drawings[drawing] = (texture, pixelsPerUnit);
+        return texture;
+    }
+
+    private GpuTexture Unknown(Texture texture)
+    {
+        if (unknownKinds.Add(texture.GetType()))
+        {
+            Log.Warning($"No way to draw textures of kind {texture.GetType().Name}; {texture.Name} is shown plain.");
+        }
+
+        return White;
+    }
+
+    private void Sweep()
+    {
+        foreach ((Texture key, var cached) in drawings.Where(entry => frame - entry.Value.Texture.LastUsed > UnusedFrames).ToArray())
+        {
+            cached.Texture.Dispose();
+            drawings.Remove(key);
+        }
+    }
+}

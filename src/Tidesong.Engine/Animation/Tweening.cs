@@ -1,0 +1,83 @@
+using System.Numerics;
+using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Scenes;
+using Tidesong.Engine.UI;
+
+namespace Tidesong.Engine.Animation;
+
+/// <summary>Starts tweens of the common properties: moves, turns, scales and fades. Each starts at once unless delayed.</summary>
+public static class Tweening
+{
+    public static Tween MoveTo(this SceneObject target, Vector3 position, float duration)
+    {
+        Vector3 from = default;
+        return new Tween(target, duration, () => from = target.Position, t => target.Position = Vector3.Lerp(from, position, t));
+    }
+
+    public static Tween MoveLocalTo(this SceneObject target, Vector3 position, float duration)
+    {
+        Vector3 from = default;
+        return new Tween(target, duration, () => from = target.LocalPosition, t => target.LocalPosition = Vector3.Lerp(from, position, t));
+    }
+
+    /// <summary>Turns through the angles, so that a change of 720 degrees spins twice.</summary>
+    public static Tween RotateLocalTo(this SceneObject target, Vector3 angles, float duration)
+    {
+        Vector3 from = default;
+        return new Tween(target, duration, () => from = target.LocalAngles, t => target.LocalAngles = Vector3.Lerp(from, angles, t));
+    }
+
+    /// <summary>Turns the shortest way to a rotation in the world.</summary>
+    public static Tween RotateTo(this SceneObject target, Quaternion rotation, float duration)
+    {
+        Quaternion from = default;
+        return new Tween(target, duration, () => from = target.Rotation, t => target.Rotation = Quaternion.Slerp(from, rotation, t));
+    }
+
+    public static Tween ScaleTo(this SceneObject target, Vector3 scale, float duration)
+    {
+        Vector3 from = default;
+        return new Tween(target, duration, () => from = target.LocalScale, t => target.LocalScale = Vector3.Lerp(from, scale, t));
+    }
+
+    public static Tween FadeTo(this SpriteRenderer sprite, float alpha, float duration) =>
+        To(sprite.Owner, () => sprite.Alpha, value => sprite.Alpha = value, alpha, duration);
+
+    public static Tween FadeTo(this Graphic graphic, float alpha, float duration) =>
+        To(graphic.Owner, () => graphic.Alpha, value => graphic.Alpha = value, alpha, duration);
+
+    /// <summary>Fades one named colour of the renderer's own material.</summary>
+    public static Tween FadeTo(this Renderer renderer, float alpha, float duration, string colorName = Material.MainColor)
+    {
+        Material material = renderer.Material;
+        return To(
+            renderer.Owner,
+            () => material.GetColor(colorName).A,
+            value => material.SetColor(colorName, material.GetColor(colorName).WithAlpha(value)),
+            alpha,
+            duration);
+    }
+
+    /// <summary>A tween of any number that can be read and written, which lives and pauses with <paramref name="owner"/>.</summary>
+    public static Tween To(SceneObject owner, Func<float> get, Action<float> set, float to, float duration)
+    {
+        float from = 0;
+        return new Tween(owner, duration, () => from = get(), t => set(float.Lerp(from, to, t)));
+    }
+
+    /// <summary>Ends every tween of the object, where it stands or, with <paramref name="complete"/>, at its end.</summary>
+    public static int KillTweens(this SceneObject target, bool complete = false)
+    {
+        int killed = 0;
+        foreach (Tween tween in target.World.Animation.Tweens.Snapshot())
+        {
+            if (tween.Target == target && tween.IsPlaying)
+            {
+                tween.Kill(complete);
+                killed++;
+            }
+        }
+
+        return killed;
+    }
+}

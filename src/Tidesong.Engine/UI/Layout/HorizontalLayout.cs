@@ -1,0 +1,3 @@
+namespace Tidesong.Engine.UI.Layout;
+
+public sealed class HorizontalLayout() : LinearLayout(isVertical: false);

@@ -1,0 +1,3 @@
+namespace Tidesong.Engine.UI.Layout;
+
+public sealed class VerticalLayout() : LinearLayout(isVertical: true);

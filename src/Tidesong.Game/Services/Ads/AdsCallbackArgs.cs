@@ -1,0 +1,3 @@
+namespace Tidesong.Game.Services.Ads;
+
+public readonly record struct AdsCallbackArgs(AdsState adsState);

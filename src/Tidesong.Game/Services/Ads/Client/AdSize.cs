@@ -1,0 +1,10 @@
+namespace Tidesong.Game.Services.Ads.Client;
+
+public enum AdSize
+{
+    Banner,
+    MediumRectangle,
+    IABBanner,
+    Leaderboard,
+    SmartBanner,
+}

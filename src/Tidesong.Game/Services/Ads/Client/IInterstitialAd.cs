@@ -1,0 +1,6 @@
+namespace Tidesong.Game.Services.Ads.Client;
+
+public interface IInterstitialAd : IAdUnit
+{
+    void Destroy();
+}

@@ -1,0 +1,97 @@
+using Tidesong.Engine;
+using Tidesong.Engine.Resources;
+using Tidesong.Engine.Scenes;
+
+namespace Tidesong.Game.Services.Local;
+
+/// <summary>
+/// Puts the local ads on screen over everything, above any scene switch, and keeps the time of the local network.
+/// </summary>
+public sealed class LocalAdPresenter : Component
+{
+    public const string VideoTemplate = "UI/RewardedVideoUI";
+    public const string PanelTemplate = "UI/AdPanelUI";
+    public const string TestScreenTemplate = "UI/AdTestScreenUI";
+
+    // Language keys of the panels' titles.
+    public const string InterstitialTitle = "ad_interstitial";
+    public const string BannerTitle = "ad_banner";
+    public const string TestSuiteTitle = "ad_test_suite";
+
+    private static LocalAdPresenter? instance;
+
+    private Action? onLeave;
+
+    static LocalAdPresenter() => World.ClearOnDispose(() => instance = null);
+
+    public static LocalAdPresenter Instance => instance is { IsAlive: true } ? instance : instance = Create();
+
+    /// <summary>The video on screen, if any.</summary>
+    public RewardedVideoView? Video { get; private set; }
+
+    public IEnumerable<AdPanelView> Panels => Owner.Children.Select(child => child.Get<AdPanelView>()).OfType<AdPanelView>();
+
+    public void ShowVideo(Action<bool> onEnd, Action leave)
+    {
+        RewardedVideoView video = Show<RewardedVideoView>(VideoTemplate);
+        Video = video;
+        onLeave = leave;
+        video.Ended += watchedThrough =>
+        {
+            (Video, onLeave) = (null, null);
+            onEnd(watchedThrough);
+        };
+    }
+
+    public AdPanelView ShowPanel(string titleKey, bool asBanner, Action onClose, Action? leave = null)
+    {
+        AdPanelView panel = Show<AdPanelView>(PanelTemplate);
+        panel.Configure(titleKey, asBanner);
+        onLeave = leave ?? onLeave;
+        panel.Closed += onClose;
+        return panel;
+    }
+
+    /// <summary>The harness's test screen, if it is open.</summary>
+    public AdTestScreenView? TestScreen => Owner.Children.Select(child => child.Get<AdTestScreenView>()).OfType<AdTestScreenView>().FirstOrDefault();
+
+    public AdTestScreenView ShowTestScreen(string target, AdTestIds ids)
+    {
+        AdTestScreenView screen = TestScreen ?? Show<AdTestScreenView>(TestScreenTemplate);
+        screen.Configure(target, ids);
+        return screen;
+    }
+
+    /// <summary>Runs <paramref name="action"/> after that many seconds of game time, on the main thread.</summary>
+    public void Later(float seconds, Action action) => CallLater(action, seconds);
+
+    protected override void OnAppFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            onLeave?.Invoke();
+        }
+    }
+
+    private static LocalAdPresenter Create()
+    {
+        var holder = new SceneObject("LocalAds");
+        holder.KeepAcrossLoads();
+        return holder.Add<LocalAdPresenter>();
+    }
+
+    // Without the game's content, as in a bare test world, the ad still works, only unseen.
+    private T Show<T>(string templatePath)
+        where T : Component, new()
+    {
+        SceneObject shown = Assets.Load<Template>(templatePath)?.Instantiate(Owner) ?? Bare(templatePath);
+        return shown.GetOrAdd<T>();
+    }
+
+    private SceneObject Bare(string templatePath)
+    {
+        var bare = new SceneObject(Path.GetFileName(templatePath));
+        bare.SetParent(Owner);
+        return bare;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Tidesong.Game.Services.Local;
+
+/// <summary>How the local ad client misbehaves, for tests and for trying the game's handling by hand.</summary>
+public sealed class LocalAdScript
+{
+    /// <summary>This many coming loads fail, of any kind.</summary>
+    public int FailingLoads { get; set; }
+
+    /// <summary>
+    /// When a watched video's reward comes, in seconds after its close; negative means before the close, as a
+    /// well-behaved network does.
+    /// </summary>
+    public float RewardAfterClose { get; set; } = -1;
+
+    internal bool TakeFailure()
+    {
+        if (FailingLoads <= 0)
+        {
+            return false;
+        }
+
+        FailingLoads--;
+        return true;
+    }
+}

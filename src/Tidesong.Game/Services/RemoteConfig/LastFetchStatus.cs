@@ -1,0 +1,8 @@
+namespace Tidesong.Game.Services.RemoteConfig;
+
+public enum LastFetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using SDL;
+using Tidesong.Desktop.Input;
+using Tidesong.Desktop.Window;
+using Tidesong.Engine.Input;
+using Tidesong.Harness;
+
+namespace Tidesong.Tests.Desktop.Input;
+
+public sealed class SdlInputTests : IDisposable
+{
+    // A window of 360 × 640 points on a display of two pixels a point.
+    private static readonly Letterbox Window = new(720, 1280);
+    private const float PixelsPerPoint = 2;
+
+    private readonly TestWorld game = new();
+    private readonly SdlInput input;
+
+    public SdlInputTests() => input = new SdlInput(game.World.Input);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_click_shorter_than_a_frame_presses_in_one_frame_and_releases_in_the_next()
+    {
+        Send(Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 90, 160));
+        Send(Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, 90, 160));
+
+        game.Step();
+        Assert.True(Controls.PointerWentDown);
+        Assert.Equal(new Vector2(180, 960), Controls.PointerPosition);
+
+        game.Step();
+        Assert.True(Controls.PointerWentUp);
+        Assert.Equal(0, Controls.Touches[0].FingerId);
+    }
+
+    [Fact]
+    public void A_touch_presses_once_though_the_system_also_reports_it_as_a_mouse()
+    {
+        Send(Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 77, 0.25f, 0.5f));
+        Send(Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 90, 320, SDL3.SDL_TOUCH_MOUSEID));
+
+        game.Step();
+
+        Touch touch = Assert.Single(Controls.Touches.ToArray());
+        Assert.Equal(1, touch.FingerId);
+        Assert.Equal(new Vector2(180, 640), touch.Position);
+    }
+
+    [Fact]
+    public void Each_finger_keeps_its_number_while_down_and_a_lifted_number_is_given_again()
+    {
+        Send(Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 100, 0.1f, 0.5f));
+        Send(Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 200, 0.9f, 0.5f));
+        game.Step();
+        Send(Finger(SDL_EventType.SDL_EVENT_FINGER_UP, 100, 0.1f, 0.5f));
+        Send(Finger(SDL_EventType.SDL_EVENT_FINGER_MOTION, 200, 0.8f, 0.5f));
+        game.Step();
+        Send(Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 300, 0.5f, 0.5f));
+        game.Step();
+
+        Assert.Equal([(2, TouchPhase.Stationary), (1, TouchPhase.Began)], Controls.Touches.ToArray().Select(touch => (touch.FingerId, touch.Phase)));
+        Assert.Equal(576, Controls.Touches[0].Position.X, 1e-3f);
+    }
+
+    [Fact]
+    public void Lane_keys_go_by_their_place_whatever_letter_the_layout_puts_there()
+    {
+        // On a French keyboard the key at Q's place says A.
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_D, repeat: false));
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_A, repeat: false));
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_ESCAPE, repeat: false));
+        game.Step();
+
+        Assert.True(Controls.WentDown(Tidesong.Engine.Input.Key.D));
+        Assert.True(Controls.WentDown(Tidesong.Engine.Input.Key.Back));
+
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_D, repeat: true));
+        game.Step();
+        Assert.True(Controls.IsHeld(Tidesong.Engine.Input.Key.D));
+        Assert.False(Controls.WentDown(Tidesong.Engine.Input.Key.D));
+    }
+
+    private void Send(SDL_Event sdlEvent) => input.Handle(sdlEvent, Window, PixelsPerPoint);
+
+    private static SDL_Event Mouse(SDL_EventType type, float x, float y, SDL_MouseID which = default) => new()
+    {
+        button = new SDL_MouseButtonEvent { type = type, which = which, button = 1, down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, x = x, y = y },
+    };
+
+    private static SDL_Event Finger(SDL_EventType type, ulong finger, float x, float y) => new()
+    {
+        tfinger = new SDL_TouchFingerEvent { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y },
+    };
+
+    private static SDL_Event Key(SDL_EventType type, SDL_Scancode scancode, bool repeat) => new()
+    {
+        key = new SDL_KeyboardEvent { type = type, scancode = scancode, down = type == SDL_EventType.SDL_EVENT_KEY_DOWN, repeat = repeat },
+    };
+}
