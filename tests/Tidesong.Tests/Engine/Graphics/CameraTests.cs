@@ -152,7 +152,7 @@ public sealed class CameraTests : IDisposable
     {
         var colorMap = new RenderTexture("baked", new Vector2(64, 64));
         world.World.Graphics.Atmosphere.Lightmaps.Add(new Lightmap(colorMap, null));
-        new SceneObject("island").Add<MeshRenderer>(r => (r.Mesh, r.LightmapIndex, r.LightmapScaleOffset) = (Shapes.Card(), 0, new Vector4(0.5f, 0.5f, 0.5f, 0)));
+        new SceneObject("island").Add<MeshRenderer>(r => (r.Mesh, r.LightmapIndex, r.LightmapTiling) = (Shapes.Card(), 0, new Vector4(0.5f, 0.5f, 0.5f, 0)));
 
         world.Step();
 
