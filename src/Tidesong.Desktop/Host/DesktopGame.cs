@@ -103,13 +103,10 @@ public sealed unsafe class DesktopGame
         var input = new SdlInput(world.Input);
         var pacer = new FramePacer(FramePacer.SwapIntervalFor(window.RefreshRate));
         window.SetSwapInterval(pacer.SwapInterval);
-        // Counted from the end of the first second, when start-up and the first rasterising are over.
-        const int SettlingFrames = FramePacer.FramesPerSecond;
-        var settled = new Stopwatch();
+        var stats = new FrameStats();
         var frameClock = Stopwatch.StartNew();
         bool focused = true;
         bool minimized = false;
-        int frames = 0;
 
         while (!signals.Requested)
         {
@@ -120,44 +117,47 @@ public sealed unsafe class DesktopGame
                 break;
             }
 
+            stats.BeginWork();
             float seconds = (float)frameClock.Elapsed.TotalSeconds;
             frameClock.Restart();
             world.Step(seconds);
             shake.Advance(seconds);
-
-            DrawList list = world.Graphics.DrawList;
-            if (list.Commands.IsEmpty)
-            {
-                Placeholder.Fill(placeholder, fonts);
-                list = placeholder;
-            }
-
             (float shakeX, float shakeY) = shake.Offset;
-            renderer.Draw(list, new FrameTarget(0, letterbox, (int)(shakeX * letterbox.Scale), (int)(shakeY * letterbox.Scale)));
-            frames++;
-            if (frames == SettlingFrames)
-            {
-                settled.Start();
-            }
+            renderer.Draw(Picture(world, fonts), new FrameTarget(0, letterbox, (int)(shakeX * letterbox.Scale), (int)(shakeY * letterbox.Scale)));
 
-            bool last = frames == options.Frames;
+            bool last = stats.Frames + 1 == options.Frames;
             if (last && options.Screenshot is { } path)
             {
                 PngFile.Save(path, width, height, window.ReadPixels());
             }
 
             window.Swap();
+            stats.EndWork();
             if (last)
             {
-                double rate = (frames - SettlingFrames) / settled.Elapsed.TotalSeconds;
-                output.WriteLine(frames > SettlingFrames
-                    ? $"Drew {frames} frames at {width} × {height}, {rate:F1} a second after the first {SettlingFrames}."
-                    : $"Drew {frames} frames at {width} × {height}.");
+                output.WriteLine(stats.Report(width, height));
                 break;
             }
 
             pacer.Wait();
         }
+    }
+
+    /// <summary>The world's picture, or the placeholder while it has none.</summary>
+    private DrawList Picture(World world, IFontMetrics fonts)
+    {
+        DrawList list = world.Graphics.DrawList;
+        if (!list.Commands.IsEmpty)
+        {
+            return list;
+        }
+
+        if (placeholder.Commands.IsEmpty)
+        {
+            Placeholder.Fill(placeholder, fonts);
+        }
+
+        return placeholder;
     }
 
     /// <returns>False when the player closed the window.</returns>

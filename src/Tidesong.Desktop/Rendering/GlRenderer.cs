@@ -212,8 +212,10 @@ internal sealed class GlRenderer : IDisposable
         gl.Scissor(x0, y0, (uint)Math.Max(0, x1 - x0), (uint)Math.Max(0, y1 - y0));
     }
 
+    // Drawings are rasterised at the window's density in every pass, so a render texture at a lowered scale does not
+    // rasterise them a second time.
     private void DrawQuads(Texture? texture, Blend blend, int first, int count) =>
-        DrawQuads(textures.For(texture, pass.PixelsPerUnit), blend, first, count);
+        DrawQuads(textures.For(texture, frame.Letterbox.Scale), blend, first, count);
 
     private void DrawQuads(GpuTexture texture, Blend blend, int first, int count)
     {
@@ -257,7 +259,7 @@ internal sealed class GlRenderer : IDisposable
         meshProgram.Set("u_fogRange", new Vector2(lighting.FogStart, lighting.FogEnd));
         meshProgram.Set("u_texture", 0);
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, textures.For(run.Texture, pass.PixelsPerUnit).Handle);
+        gl.BindTexture(TextureTarget.Texture2D, textures.For(run.Texture, frame.Letterbox.Scale).Handle);
         mesh.Draw();
     }
 

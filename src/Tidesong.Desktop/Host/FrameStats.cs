@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Tidesong.Desktop.Host;
+
+/// <summary>
+/// The frame rate and each frame's own work, counted from the end of the first second, when start-up and the first
+/// rasterising are over.
+/// </summary>
+public sealed class FrameStats
+{
+    private const int SettlingFrames = FramePacer.FramesPerSecond;
+
+    private readonly Stopwatch wall = new();
+    private readonly Stopwatch working = new();
+
+    public int Frames { get; private set; }
+
+    public void BeginWork()
+    {
+        if (Frames == SettlingFrames)
+        {
+            wall.Start();
+        }
+
+        if (Frames >= SettlingFrames)
+        {
+            working.Start();
+        }
+    }
+
+    public void EndWork()
+    {
+        working.Stop();
+        Frames++;
+    }
+
+    public string Report(int width, int height)
+    {
+        int counted = Frames - SettlingFrames;
+        return counted > 0
+            ? $"Drew {Frames} frames at {width} × {height}: {counted / wall.Elapsed.TotalSeconds:F1} a second after the first {SettlingFrames}, each frame's work taking {working.Elapsed.TotalMilliseconds / counted:F2} ms."
+            : $"Drew {Frames} frames at {width} × {height}.";
+    }
+}
