@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tidesong.Engine.Graphics;
 
 /// <summary>What a scene sets for all of its cameras: the ambient light, the fog, the sky and the baked lightmaps.</summary>
@@ -13,7 +15,7 @@ public sealed class Atmosphere
     public List<Lightmap> Lightmaps { get; } = [];
 
     internal Lighting LightingFor(Light? sun) => new(
-        sun?.Owner.Forward ?? -System.Numerics.Vector3.UnitY,
+        sun?.Owner.Forward ?? -Vector3.UnitY,
         sun?.Radiance ?? Color.Black,
         Ambient,
         Fog is { Enabled: true } fog ? fog.Color : Color.Clear,
