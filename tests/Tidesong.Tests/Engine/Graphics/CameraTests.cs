@@ -133,6 +133,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_lowered_resolution_draws_the_window_cameras_at_a_share_of_the_pixels_and_leaves_the_window_alone()
+    {
+        var preview = new RenderTexture("preview", new Vector2(200, 200));
+        new SceneObject("preview-camera").Add<Camera>(c => c.Target = preview);
+        world.World.Graphics.NativeResolution = new Vector2(1080, 1920);
+
+        world.World.Graphics.SetResolution(540, 960, fullScreen: true);
+        world.Step();
+
+        Assert.Equal(0.5f, world.World.Graphics.ResolutionScale);
+        Assert.Equal(1, Drawn.Views.ToArray().Single(view => view.Target == preview && !view.IsFlat).PixelScale);
+        Assert.Equal(0.5f, Drawn.Views.ToArray().Last(view => !view.IsFlat).PixelScale);
+        Assert.Equal(Screen.Rect, Drawn.Views.ToArray().Last(view => !view.IsFlat).Viewport);
+    }
+
+    [Fact]
     public void A_material_is_shared_until_a_renderer_asks_for_its_own()
     {
         var shared = new Material("sea") { Color = Color.Hex(0x4FE0D0) };
