@@ -1,6 +1,9 @@
+using System.Numerics;
 using Tidesong.Content;
 using Tidesong.Content.Gallery;
+using Tidesong.Content.Models;
 using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Scenes;
 using Tidesong.Harness;
 
 namespace Tidesong.Tests.Content.Gallery;
@@ -27,6 +30,19 @@ public sealed class ModelPicturesTests : IDisposable
         Assert.InRange(Drawn.MeshRuns.Length, 4, 10);
         Assert.All(Drawn.MeshRuns.ToArray(), run => Assert.True(run.Lit));
         Assert.Contains(Drawn.Commands.ToArray(), command => command is { Kind: DrawKind.Quads, Blend: Blend.Additive, Count: > 40 });
+    }
+
+    [Fact]
+    public void The_home_wheel_stands_its_islands_on_the_rim_facing_away_from_the_axis()
+    {
+        SceneObject wheel = HomeWheelModel.Make(slotCount: 12);
+        wheel.Rotate(Vector3.UnitX, 17);
+
+        SceneObject[] slots = [.. wheel.Children.Where(child => child.Name.StartsWith("Slot", StringComparison.Ordinal))];
+
+        Assert.Equal(12, slots.Length);
+        Assert.All(slots, slot => Assert.Equal(HomeWheelModel.Radius, Vector3.Distance(slot.Position, wheel.Position), 0.01f));
+        Assert.All(slots, slot => Assert.Equal(1, Vector3.Dot(slot.Up, Vector3.Normalize(slot.Position - wheel.Position)), 3));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class MeshBuilderTests
     [Fact]
     public void The_test_models_are_low_poly_and_closed()
     {
-        Mesh[] models = [TestBoatModel.Body(), TestBoatModel.Flag(), IslandModel.Build(), SeaModel.Build(), SeaModel.Drum(20, 6)];
+        Mesh[] models = [TestBoatModel.Body(), TestBoatModel.Flag(), IslandModel.Build(), PineIslandModel.Build(), SeaModel.Build(), SeaModel.Drum(20, 6)];
 
         Assert.All(models, model => Assert.InRange(model.Indices.Count / 3, 4, 2000));
         Assert.All(models, model => Assert.True(EnclosedVolume(model) > 0));

@@ -98,19 +98,25 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void The_sky_meets_the_sea_at_the_horizon_which_sinks_as_the_camera_looks_up()
+    public void The_sky_meets_the_sea_at_the_horizon_which_sinks_as_the_camera_looks_up_or_the_sea_curves_away()
     {
         camera.ClearMode = ClearMode.Sky;
 
         world.Step();
-        float levelHorizon = HorizonHeight();
+        float level = HorizonHeight();
         camera.Owner.LocalAngles = new Vector3(-10, 0, 0);
         world.Step();
+        float lookingUp = HorizonHeight();
+        camera.Owner.LocalAngles = Vector3.Zero;
+        world.World.Graphics.Atmosphere.Sky = Sky.Dusk with { HorizonDip = 10 };
+        world.Step();
 
-        Assert.Equal(Screen.Height / 2, levelHorizon, 1);
-        Assert.InRange(HorizonHeight(), 100, 600);
+        Assert.Equal(Screen.Height / 2, level, 1);
+        Assert.InRange(lookingUp, 100, 600);
+        Assert.Equal(lookingUp, HorizonHeight(), 1);
         Assert.Equal(Sky.Dusk.Colors[^1], Drawn.Vertices[^3].Color);
     }
+
 
     // The last band runs from the horizon down to the bottom in the horizon's colour.
     private float HorizonHeight() => Drawn.Vertices[^3].Position.Y;
