@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Tidesong.Engine;
+using Tidesong.Engine.Platform;
 using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Battle.Run.Commands;
@@ -19,9 +20,11 @@ public sealed class BattleGame : IDisposable
     public static readonly string[] Windows =
         ["BattleUI", "BattleScoreUI", "BattleReliveUI", "BattleEndUI", "BattleCompleteGuideUI", "BattleStartGuideUI", "SettlementUI_A", "MainUI", "ResourceUI"];
 
-    public BattleGame(int level, Action<TestGame>? before = null, Func<WorldSetup, WorldSetup>? adjust = null)
+    /// <param name="auto">The developer switch by which the battle plays itself.</param>
+    public BattleGame(int level, bool auto = false, Action<TestGame>? before = null, Func<WorldSetup, WorldSetup>? adjust = null)
     {
         Game = new TestGame(game => StandIn(game, before), adjust);
+        Prefs.SetInt("Auto", auto ? 1 : 0);
         Enter(level);
     }
 
@@ -93,6 +96,13 @@ public sealed class BattleGame : IDisposable
             }
         });
         RunUntil(() => rewarded, 60, "the revive video's reward");
+    }
+
+    /// <summary>What the goal guide of level 1 does when the player closes it.</summary>
+    public void CloseGoalGuide()
+    {
+        UIMgr.singleton.Close("BattleCompleteGuideUI");
+        Battle.CMDManager.AddCmd(new BattleContinueCmd());
     }
 
     /// <summary>What the relive window does on giving up.</summary>

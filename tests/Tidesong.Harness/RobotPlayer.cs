@@ -13,8 +13,11 @@ public sealed class RobotPlayer(BattleGame game, RobotPlayer.Hands hands, int se
 {
     private static readonly Key[] LaneKeys = [Key.D, Key.F, Key.J, Key.K];
 
-    /// <summary>Rows above the bottom edge at which a tile is touched; the start tile sits half a row up.</summary>
-    private const float TapLineRows = 0.5f;
+    /// <summary>Rows above the bottom edge at which a tile is touched, so that it sounds on time.</summary>
+    private const float TapLineRows = 0.08f;
+
+    /// <summary>How far into the part of a tile that shows a finger goes down, normalised.</summary>
+    private const float IntoTile = 0.004f;
 
     private readonly Random random = new(seed);
     private readonly Finger?[] lanes = new Finger?[LaneKeys.Length];
@@ -53,7 +56,7 @@ public sealed class RobotPlayer(BattleGame game, RobotPlayer.Hands hands, int se
         game.Step();
     }
 
-    /// <summary>Plays until the battle reaches one of <paramref name="states"/>.</summary>
+    /// <summary>Plays until the battle reaches one of <paramref name="states"/>, closing the goal guide of level 1 on the way.</summary>
     public void PlayUntil(float limitSeconds, params BattleState[] states)
     {
         for (int frame = 0; !states.Contains(game.State); frame++)
@@ -63,9 +66,18 @@ public sealed class RobotPlayer(BattleGame game, RobotPlayer.Hands hands, int se
                 throw new TimeoutException($"After {limitSeconds} s the battle is in {game.State}, not in {string.Join(" or ", states)}");
             }
 
+            if (game.State == BattleState.Guide_GoalComplete && game.IsOpen("BattleCompleteGuideUI"))
+            {
+                game.CloseGoalGuide();
+            }
+
             Step();
         }
     }
+
+    /// <summary>Plays the battle to its end, and fails on any miss or wrong tap that ends the run.</summary>
+    public void Clear(float limitSeconds = 900) =>
+        PlayUntil(limitSeconds, BattleState.End, BattleState.Error, BattleState.Miss, BattleState.Die);
 
     public void LiftAll()
     {
@@ -86,7 +98,8 @@ public sealed class RobotPlayer(BattleGame game, RobotPlayer.Hands hands, int se
             }
         }
 
-        float tapLine = TapLineRows / screen.RowsShown;
+        // The start tile waits where it is for its tap.
+        float tapLine = game.State == BattleState.Run ? TapLineRows / screen.RowsShown : 1;
         float rowsPerSecond = game.State == BattleState.Run ? game.Battle.SecondToBeatDiv(1) / screen.RowsShown : 0;
         int? node = null;
         foreach (BattleScreen.Tile tile in screen.Unplayed)
@@ -133,7 +146,7 @@ public sealed class RobotPlayer(BattleGame game, RobotPlayer.Hands hands, int se
 
     private void Press(BattleScreen.Tile tile)
     {
-        Vector2 at = new Vector2(tile.CentreX, Math.Clamp(tile.Bottom + 0.05f, Math.Max(tile.Bottom, 0.01f), Math.Min(tile.Top, 0.99f))) * Tidesong.Engine.Graphics.Screen.Size;
+        var at = new Vector2(tile.CentreX, Math.Min(Math.Max(tile.Bottom, 0) + IntoTile, tile.Top)) * Tidesong.Engine.Graphics.Screen.Size;
         if (hands == Hands.Keys)
         {
             game.World.Input.KeyDown(LaneKeys[tile.Lane]);

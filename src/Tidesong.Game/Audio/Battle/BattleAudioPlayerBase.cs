@@ -55,7 +55,6 @@ public abstract class BattleAudioPlayerBase
     public virtual void Update(float deltaBeatDiv)
     {
         currentBeatDiv += deltaBeatDiv;
-        // Entries are queued in time order; stopping at the first one not yet due never passes over a sound.
         while (playQueueProgress < playQueue.Count && playQueue[playQueueProgress].beatDiv <= currentBeatDiv)
         {
             playQueue[playQueueProgress++].playeObject.Play();
@@ -103,7 +102,7 @@ public abstract class BattleAudioPlayerBase
         }
         else
         {
-            playQueue.Add(new BattleAudioPlayData(currentBeatDiv + delay, audioPlayer, duration));
+            Enqueue(new BattleAudioPlayData(currentBeatDiv + delay, audioPlayer, duration));
         }
     }
 
@@ -124,7 +123,7 @@ public abstract class BattleAudioPlayerBase
         }
         else
         {
-            playQueue.Add(new BattleAudioPlayData(start + delay, audioPlayer, duration));
+            Enqueue(new BattleAudioPlayData(start + delay, audioPlayer, duration));
         }
     }
 
@@ -147,11 +146,24 @@ public abstract class BattleAudioPlayerBase
             }
             else
             {
-                playQueue.Add(new BattleAudioPlayData(start + item.delay, item.player, item.duration));
+                Enqueue(new BattleAudioPlayData(start + item.delay, item.player, item.duration));
             }
         }
 
         queueRearBeatDiv = rear;
+    }
+
+    // A tile's events need not come in time order, so the queue keeps itself in order of due time, first come first
+    // among equals; a scan that stops at the first entry not yet due then never passes over a sound.
+    private void Enqueue(BattleAudioPlayData entry)
+    {
+        int at = playQueue.Count;
+        while (at > playQueueProgress && playQueue[at - 1].beatDiv > entry.beatDiv)
+        {
+            at--;
+        }
+
+        playQueue.Insert(at, entry);
     }
 
     private float BatchStart()

@@ -10,11 +10,14 @@ public sealed class BattleLongPlayer(int id, VQPlayNodeData node) : BattleAudioP
 {
     private const float LastRows = 0.5f;
 
-    /// <summary>The last event started; -1 before the first press.</summary>
+    /// <summary>The last event started, counted in order of offset; -1 before the first press.</summary>
     public int progress = -1;
 
     /// <summary>Rows by which the hold began late.</summary>
     public float overallDelay;
+
+    // A tile's events need not come in time order, so they are reached in order of offset.
+    private int[] byOffset = [];
 
     public override void Reset()
     {
@@ -47,25 +50,33 @@ public sealed class BattleLongPlayer(int id, VQPlayNodeData node) : BattleAudioP
 
     public override void SetPressUpEffect(BattleAudioInputData data) { }
 
+    public override void Init()
+    {
+        base.Init();
+        List<VQMscPlayData> sounds = NodeData.blocks.Count > 0 ? NodeData.blocks[0].mscs : [];
+        byOffset = [.. Enumerable.Range(0, sounds.Count).OrderBy(i => sounds[i].offset)];
+    }
+
     private void PlayTo(float p)
     {
         VQBlockData tile = NodeData.blocks[0];
         List<VQMscPlayData> sounds = tile.mscs;
         if (NodeData.End <= p + LastRows)
         {
-            for (int i = progress + 1; i < sounds.Count; i++)
+            for (int k = progress + 1; k < byOffset.Length; k++)
             {
+                int i = byOffset[k];
                 JoinPlayQueue(this[0, i], sounds[i].duration, tile.start + overallDelay - p + sounds[i].offset);
             }
 
-            progress = sounds.Count;
+            progress = byOffset.Length;
             return;
         }
 
-        for (int i = progress + 1; i < sounds.Count && p >= tile.start + sounds[i].offset + overallDelay; i++)
+        for (int k = progress + 1; k < byOffset.Length && p >= tile.start + sounds[byOffset[k]].offset + overallDelay; k++)
         {
-            JoinPlayQueue(this[0, i], sounds[i].duration, 0);
-            progress = i;
+            JoinPlayQueue(this[0, byOffset[k]], sounds[byOffset[k]].duration, 0);
+            progress = k;
         }
     }
 }
