@@ -261,6 +261,20 @@ public sealed class BattleFlowTests
         Assert.True(game.Run.Progress < 1);
     }
 
+    [Fact]
+    public void Critical_hits_never_happen_on_the_guide_level()
+    {
+        using var guide = new BattleGame(level: 1);
+        guide.Preloader.ScoreCollector!.criticalProb = 1;
+        guide.Battle.PlayerAttribute.CriticalScore = 1_000_000;
+        var robot = new RobotPlayer(guide, RobotPlayer.Hands.Fingers);
+
+        robot.PlayUntil(600, BattleState.Guide_GoalComplete);
+
+        Assert.True(guide.Preloader.ScoreCollector.Score < 1_000_000);
+        Assert.True(guide.Preloader.ScoreCollector.Score > BigInteger.Zero);
+    }
+
     private static void TapBesideNextTile(BattleGame game)
     {
         BattleScreen.Tile next = game.Screen.Unplayed.First();
@@ -284,5 +298,4 @@ public sealed class BattleFlowTests
         PlayUntil(game, robot, () => game.State == BattleState.Run && game.Run.nodeList[game.Run.headIndex] is T);
         robot.LiftAll();
     }
-
 }
