@@ -84,6 +84,27 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void A_wrong_tap_that_ends_the_run_drops_the_touches_queued_behind_it_and_keeps_those_before()
+    {
+        using var game = new BattleGame(level: 2);
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        PlayUntil(game, robot, () => game.Screen.Unplayed.Count(tile => tile.Bottom < 0.6f) >= 2);
+        robot.LiftAll();
+        game.Step();
+        game.Lives = 0;
+        BattleScreen.Tile[] next = [.. game.Screen.Unplayed.Take(2)];
+        int head = game.Run.headIndex;
+
+        game.World.Input.FingerDown(1, new Vector2(next[0].CentreX, Math.Max(next[0].Bottom, 0) + 0.01f) * Tidesong.Engine.Graphics.Screen.Size);
+        game.World.Input.FingerDown(2, new Vector2((next[1].Lane + 2) % 4 * 0.25f + 0.125f, next[1].Bottom + 0.01f) * Tidesong.Engine.Graphics.Screen.Size);
+        game.World.Input.FingerDown(3, new Vector2(next[1].CentreX, next[1].Bottom + 0.01f) * Tidesong.Engine.Graphics.Screen.Size);
+        game.Step();
+
+        Assert.Equal(BattleState.Error, game.State);
+        Assert.Equal(head + 1, game.Run.headIndex);
+    }
+
+    [Fact]
     public void A_revive_by_video_rearms_the_head_tile_and_the_chart_speeds_up_from_still_after_the_tap()
     {
         using var game = new BattleGame(level: 2);
