@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using SDL;
 using Tidesong.Content;
 using Tidesong.Desktop.Audio;
@@ -118,12 +119,14 @@ public sealed unsafe class DesktopGame
             }
 
             stats.BeginWork();
+            world.Graphics.NativeResolution = new Vector2(width, height);
             float seconds = (float)frameClock.Elapsed.TotalSeconds;
             frameClock.Restart();
             world.Step(seconds);
             shake.Advance(seconds);
             (float shakeX, float shakeY) = shake.Offset;
-            renderer.Draw(Picture(world, fonts), new FrameTarget(0, letterbox, (int)(shakeX * letterbox.Scale), (int)(shakeY * letterbox.Scale)));
+            var target = new FrameTarget(0, letterbox, (int)(shakeX * letterbox.Scale), (int)(shakeY * letterbox.Scale));
+            renderer.Draw(Picture(world, fonts), target, world.Graphics.Quality.Multisampling);
 
             bool last = stats.Frames + 1 == options.Frames;
             if (last && options.Screenshot is { } path)

@@ -9,7 +9,9 @@ namespace Tidesong.Desktop.Rendering;
 
 /// <summary>
 /// Draws the engine's draw list with OpenGL 3.3: all of a frame's quads and glyphs go up in one buffer, and each run
-/// of quads with one texture and one blend is one draw call.
+/// of quads with one texture and one blend is one draw call. The frame is drawn offscreen with the multisampling that
+/// the quality level asks for and then copied to its destination; a pass at a lowered resolution is drawn smaller on
+/// its own and laid back over the frame, scaled up.
 /// </summary>
 internal sealed class GlRenderer : IDisposable
 {
@@ -22,10 +24,14 @@ internal sealed class GlRenderer : IDisposable
     private readonly GlyphAtlas atlas;
     private readonly TextQuads text;
     private readonly GpuTexture atlasTexture;
+    private readonly TargetPool pictures;
+    private readonly ClipQuad clipQuad;
     private readonly List<Vertex> glyphVertices = [];
     private readonly List<(int First, int Count)> textRanges = [];
 
     private FrameTarget frame;
+    private int samples;
+    private OffscreenTarget picture = null!;
     private Pass pass;
 
     public GlRenderer(GL gl, Typefaces typefaces)
@@ -39,19 +45,24 @@ internal sealed class GlRenderer : IDisposable
         atlas = new GlyphAtlas(new GlyphRasterizer(typefaces));
         text = new TextQuads(atlas);
         atlasTexture = new GpuTexture(gl, atlas.Size, atlas.Size, new byte[atlas.Size * atlas.Size * 4]);
+        pictures = new TargetPool(gl);
+        clipQuad = new ClipQuad(gl);
     }
 
-    public void Draw(DrawList list, FrameTarget target)
+    /// <param name="samples">Multisampling of the frame: 0 for none.</param>
+    public void Draw(DrawList list, FrameTarget target, int samples)
     {
         frame = target;
+        this.samples = samples;
         textures.BeginFrame();
         meshes.BeginFrame();
         LayOutText(list);
         quads.Upload(list.Vertices, glyphVertices);
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        picture = pictures.For(target.Letterbox.PixelWidth, target.Letterbox.PixelHeight, samples);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Framebuffer);
         gl.Disable(EnableCap.ScissorTest);
-        gl.Viewport(0, 0, (uint)target.Letterbox.PixelWidth, (uint)target.Letterbox.PixelHeight);
+        gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.Blend);
@@ -83,7 +94,9 @@ internal sealed class GlRenderer : IDisposable
 
         EndPass();
         gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        picture.Resolve();
+        picture.CopyTo(target.Framebuffer);
+        pictures.EndFrame();
     }
 
     public void Dispose()
@@ -94,6 +107,8 @@ internal sealed class GlRenderer : IDisposable
         textures.Dispose();
         meshes.Dispose();
         atlasTexture.Dispose();
+        pictures.Dispose();
+        clipQuad.Dispose();
     }
 
     /// <summary>Places every glyph of the frame in the atlas; when it runs full, starts it again once with this frame's text only.</summary>
@@ -148,43 +163,27 @@ internal sealed class GlRenderer : IDisposable
 
     private void BeginPass(in View view)
     {
-        PixelRect viewport;
         if (view.Target is { } renderTexture)
         {
             OffscreenTarget target = textures.Target(renderTexture, frame.Letterbox.Scale);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-            viewport = new PixelRect(0, 0, target.Width, target.Height);
-            pass = new Pass(view, target, viewport, (float)target.Width / renderTexture.Size.X, Vector2.Zero);
+            float scale = target.Width / renderTexture.Size.X;
+            pass = new Pass(view, target, Around(view.Viewport, scale, Vector2.Zero), scale, Vector2.Zero, Composite: null);
         }
         else
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame.Framebuffer);
             Vector2 offset = frame.Letterbox.Offset + new Vector2(frame.ShakeX, frame.ShakeY);
-            viewport = PixelRect.Around(offset + view.Viewport.Min * frame.Letterbox.Scale, offset + view.Viewport.Max * frame.Letterbox.Scale);
-            pass = new Pass(view, null, viewport, frame.Letterbox.Scale, offset);
+            PixelRect onScreen = Around(view.Viewport, frame.Letterbox.Scale, offset);
+            pass = view.PixelScale < 1 && onScreen.Width > 0 && onScreen.Height > 0
+                ? Lowered(view, onScreen)
+                : new Pass(view, null, onScreen, frame.Letterbox.Scale, offset, Composite: null);
         }
 
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, pass.Target?.Framebuffer ?? picture.Framebuffer);
+        PixelRect viewport = pass.Viewport;
         gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        ClearBufferMask clear = 0;
-        if (view.ClearColor is { } color)
-        {
-            gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-            clear |= ClearBufferMask.ColorBufferBit;
-        }
-
-        if (!view.IsFlat && view.ClearDepth)
-        {
-            gl.DepthMask(true);
-            clear |= ClearBufferMask.DepthBufferBit;
-        }
-
-        if (clear != 0)
-        {
-            gl.Clear(clear);
-        }
-
+        Clear(view, lowered: pass.Composite is not null);
         if (view.IsFlat)
         {
             gl.Disable(EnableCap.DepthTest);
@@ -196,11 +195,65 @@ internal sealed class GlRenderer : IDisposable
         }
     }
 
+    /// <summary>A pass at a share of the window's pixels, drawn on its own and laid over the frame when it ends.</summary>
+    private Pass Lowered(in View view, PixelRect onScreen)
+    {
+        int width = Math.Max(1, (int)MathF.Ceiling(onScreen.Width * view.PixelScale));
+        int height = Math.Max(1, (int)MathF.Ceiling(onScreen.Height * view.PixelScale));
+        OffscreenTarget target = pictures.For(width, height, samples);
+        float scale = (float)width / onScreen.Width * frame.Letterbox.Scale;
+        return new Pass(view, target, new PixelRect(0, 0, width, height), scale, -view.Viewport.Min * scale, Composite: onScreen);
+    }
+
+    private void Clear(in View view, bool lowered)
+    {
+        ClearBufferMask clear = 0;
+        if (view.ClearColor is { } color)
+        {
+            gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+            clear |= ClearBufferMask.ColorBufferBit;
+        }
+        else if (lowered)
+        {
+            // What the pass does not cover lets the frame below show through.
+            gl.ClearColor(0, 0, 0, 0);
+            clear |= ClearBufferMask.ColorBufferBit;
+        }
+
+        if (!view.IsFlat && view.ClearDepth || lowered)
+        {
+            gl.DepthMask(true);
+            clear |= ClearBufferMask.DepthBufferBit;
+        }
+
+        if (clear != 0)
+        {
+            gl.Clear(clear);
+        }
+    }
+
     private void EndPass()
     {
         pass.Target?.Resolve();
+        if (pass.Composite is { } onScreen && pass.Target is { } lowered)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Framebuffer);
+            gl.Viewport(onScreen.X, onScreen.Y, (uint)onScreen.Width, (uint)onScreen.Height);
+            gl.Scissor(onScreen.X, onScreen.Y, (uint)onScreen.Width, (uint)onScreen.Height);
+            gl.Disable(EnableCap.DepthTest);
+            SetBlend(Blend.Alpha);
+            quadProgram.Use();
+            quadProgram.Set("u_worldToClip", Matrix4x4.Identity);
+            quadProgram.Set("u_texture", 0);
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, lowered.Texture.Handle);
+            clipQuad.Draw();
+        }
+
         pass = default;
     }
+
+    private static PixelRect Around(Rect units, float scale, Vector2 offset) => PixelRect.Around(offset + units.Min * scale, offset + units.Max * scale);
 
     private void Scissor(Rect screenRect)
     {
@@ -283,6 +336,9 @@ internal sealed class GlRenderer : IDisposable
         }
     }
 
-    /// <summary>The state of the view being drawn: where it goes, and how its screen units map to its pixels.</summary>
-    private readonly record struct Pass(View View, OffscreenTarget? Target, PixelRect Viewport, float PixelsPerUnit, Vector2 Offset);
+    /// <summary>
+    /// The state of the view being drawn: where it goes (the frame, or a target of its own), how its units map to
+    /// that target's pixels, and for a lowered pass where on the frame it is laid when it ends.
+    /// </summary>
+    private readonly record struct Pass(View View, OffscreenTarget? Target, PixelRect Viewport, float PixelsPerUnit, Vector2 Offset, PixelRect? Composite);
 }
