@@ -21,6 +21,7 @@ public sealed unsafe class AudioDevice : IDisposable
     private readonly float[] buffer = new float[BufferFrames * Channels];
     private SDL_AudioStream* stream;
     private GCHandle self;
+    private bool failed;
 
     private AudioDevice(Mixer mixer) => this.mixer = mixer;
 
@@ -85,11 +86,32 @@ public sealed unsafe class AudioDevice : IDisposable
         for (int frames = (bytes + frameBytes - 1) / frameBytes; frames > 0; frames -= BufferFrames)
         {
             Span<float> block = buffer.AsSpan(0, Math.Min(frames, BufferFrames) * Channels);
-            mixer.Render(block);
+            Render(block);
             fixed (float* samples = block)
             {
                 SDL_PutAudioStreamData(into, (nint)samples, block.Length * sizeof(float));
             }
+        }
+    }
+
+    // An exception must not leave SDL's thread, which would end the process: the fault is told once, then silence.
+    private void Render(Span<float> block)
+    {
+        if (failed)
+        {
+            block.Clear();
+            return;
+        }
+
+        try
+        {
+            mixer.Render(block);
+        }
+        catch (Exception fault)
+        {
+            failed = true;
+            block.Clear();
+            Faults.Report(fault);
         }
     }
 }

@@ -56,6 +56,7 @@ public sealed unsafe class DesktopGame
         // Ctrl+C and SIGTERM are ours to turn into an orderly quit.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         using var signals = new QuitSignals();
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => errors.Write((Exception)crash.ExceptionObject);
         try
         {
             using GameWindow window = GameWindow.Open(options.Width, options.Height, hidden: false);

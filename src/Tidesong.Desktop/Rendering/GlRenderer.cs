@@ -26,6 +26,7 @@ internal sealed class GlRenderer : IDisposable
     private readonly GpuTexture atlasTexture;
     private readonly TargetPool pictures;
     private readonly ClipQuad clipQuad;
+    private readonly Action<int, int, GlyphBitmap> uploadGlyph;
     private readonly List<Vertex> glyphVertices = [];
     private readonly List<(int First, int Count)> textRanges = [];
 
@@ -47,6 +48,7 @@ internal sealed class GlRenderer : IDisposable
         atlasTexture = new GpuTexture(gl, atlas.Size, atlas.Size, new byte[atlas.Size * atlas.Size * 4]);
         pictures = new TargetPool(gl);
         clipQuad = new ClipQuad(gl);
+        uploadGlyph = (x, y, bitmap) => atlasTexture.Write(x, y, bitmap.Width, bitmap.Height, ToWhite(bitmap.Coverage));
     }
 
     /// <param name="samples">Multisampling of the frame: 0 for none.</param>
@@ -146,7 +148,7 @@ internal sealed class GlRenderer : IDisposable
             textRanges.Add((0, 0));
         }
 
-        atlas.TakeUploads((x, y, bitmap) => atlasTexture.Write(x, y, bitmap.Width, bitmap.Height, ToWhite(bitmap.Coverage)));
+        atlas.TakeUploads(uploadGlyph);
     }
 
     private static byte[] ToWhite(byte[] coverage)

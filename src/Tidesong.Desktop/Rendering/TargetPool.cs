@@ -6,6 +6,7 @@ namespace Tidesong.Desktop.Rendering;
 internal sealed class TargetPool(GL gl) : IDisposable
 {
     private readonly Dictionary<(int Width, int Height, int Samples), (OffscreenTarget Target, bool Used)> targets = [];
+    private readonly List<(int Width, int Height, int Samples)> keys = [];
 
     public OffscreenTarget For(int width, int height, int samples)
     {
@@ -17,8 +18,11 @@ internal sealed class TargetPool(GL gl) : IDisposable
 
     public void EndFrame()
     {
-        foreach ((var key, (OffscreenTarget target, bool used)) in targets.ToArray())
+        keys.Clear();
+        keys.AddRange(targets.Keys);
+        foreach (var key in keys)
         {
+            (OffscreenTarget target, bool used) = targets[key];
             if (used)
             {
                 targets[key] = (target, false);
