@@ -15,6 +15,9 @@ namespace Tidesong.Desktop.Rendering;
 /// </summary>
 internal sealed class GlRenderer : IDisposable
 {
+    // The letterbox bars, in the game's ink.
+    private static readonly Color Bars = Color.Hex(0x12203F);
+
     private readonly GL gl;
     private readonly ShaderProgram quadProgram;
     private readonly ShaderProgram meshProgram;
@@ -65,7 +68,7 @@ internal sealed class GlRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Framebuffer);
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
-        gl.ClearColor(0, 0, 0, 1);
+        gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.Blend);
 
@@ -121,11 +124,23 @@ internal sealed class GlRenderer : IDisposable
             glyphVertices.Clear();
             textRanges.Clear();
             bool fits = true;
-            foreach (TextRun run in list.TextRuns)
+            bool onPixels = true;
+            foreach (DrawCommand command in list.Commands)
             {
+                if (command.Kind == DrawKind.View)
+                {
+                    View view = list.Views[command.Index];
+                    onPixels = view.IsFlat && view.Target is null && view.PixelScale >= 1;
+                }
+
+                if (command.Kind != DrawKind.Text)
+                {
+                    continue;
+                }
+
+                TextRun run = list.TextRuns[command.Index];
                 int first = glyphVertices.Count;
-                float density = frame.Letterbox.Scale;
-                fits = text.TryAppend(run, list.Glyphs.Slice(run.FirstGlyph, run.GlyphCount), density, glyphVertices);
+                fits = text.TryAppend(run, list.Glyphs.Slice(run.FirstGlyph, run.GlyphCount), frame.Letterbox.Scale, glyphVertices, onPixels);
                 if (!fits)
                 {
                     break;
