@@ -1,6 +1,8 @@
+using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
 using Tidesong.Content.Services;
 using Tidesong.Engine;
+using Tidesong.Game.Audio.Native;
 
 namespace Tidesong.Content;
 
@@ -14,6 +16,9 @@ public static class GameContent
         EmptyScene.Register(world);
         PlaceholderScenes.Register(world);
         ServicesContent.Install(world);
+        KitSounds.Install();
+        // Sound: the activity's build facts and audio methods.
+        ActivityAudio.Install(world.Bridge.Activity);
     }
 
     /// <summary>Installs the game and loads its first scene, whose entry component starts everything else.</summary>

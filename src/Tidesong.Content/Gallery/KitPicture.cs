@@ -20,21 +20,22 @@ public static class KitPicture
         Window<UIObject>(window =>
         {
             Widget prices = Row(PriceButton(Art.Gold, () => { }, out Text gold), PriceButton(Art.Diamond, () => { }, out Text diamonds, ButtonStyle.Plain));
-            Widget slider = SliderBar(out Slider value, width: 520);
+            RedDot().SetParent(prices.Children[0]);
+            Widget slider = Row(SliderBar(out Slider value, width: 300), PriceTag(Art.Gold, out _, "+1250"));
             (gold.Value, diamonds.Value, value.Value) = ("4.2K", "18.6K", 0.6f);
             return Dialog(
-                title: "kit_ok",
+                title: "tips_11",
                 onClose: () => { },
-                Row(Icon(Art.Power, 72), Icon(Art.Lives, 72), Icon(Art.Diamond, 72), Icon(Art.Gold, 72), Icon(Art.Star, 72), Icon(Art.Lock, 72), Icon(Art.Check, 72)),
-                Label(TextStyle.BigNumber, text: "26880"),
-                Label(TextStyle.Body, text: "Points for every tile, and a little more for every level of the hull.", width: 540),
+                Tabs(out _, "kit_ok", "kit_cancel", "kit_free"),
+                Row(Icon(Art.Power, 64), Icon(Art.Lives, 64), Icon(Art.Diamond, 64), Icon(Art.Gold, 64), Icon(Art.Star, 64), Icon(Art.Lock, 64)),
+                Label(TextStyle.Body, text: "Power comes back by itself, one every few minutes.", width: 540),
                 Row(TextButton("start", () => { }, ButtonStyle.Main, width: 260), TextButton("kit_cancel", () => { }, ButtonStyle.Secondary, width: 260)),
                 prices,
                 Row(VideoButton(() => { }), Switch(out _, isOn: true), Switch(out _)),
                 slider,
                 ScrollList(
                     out _,
-                    new Vector2(540, 300),
+                    new Vector2(540, 200),
                     Card(Icon(Art.Star, 80), Label(TextStyle.Heading, text: "Hull"), Label(TextStyle.Number, text: "+180")),
                     Card(Icon(Art.Lives, 80), Label(TextStyle.Heading, text: "Sails"), Label(TextStyle.Number, text: "+35%")),
                     Card(Icon(Art.Power, 80), Label(TextStyle.Heading, text: "Power"), Label(TextStyle.Number, text: "4"))));
@@ -57,14 +58,15 @@ public static class KitPicture
     private static void Counters()
     {
         var bar = new Widget("Counters");
-        bar.Add<Canvas>();
+        bar.Add<Canvas>(canvas => canvas.SortingOrder = 10);
         Widget row = Row(
-            Row(PriceTag(Art.Diamond, out _, "240", overScene: true), PlusButton(() => { })),
-            Row(PriceTag(Art.Gold, out _, "12.35K", overScene: true), PlusButton(() => { })),
-            Row(PriceTag(Art.Power, out _, "4", overScene: true), PlusButton(() => { })));
+            Counter(Art.Diamond, out _, () => { }, "240"),
+            Counter(Art.Gold, out _, () => { }, "12.35K"),
+            Counter(Art.Power, out _, () => { }, "4"));
         row.SetParent(bar);
         row.AnchorMin = row.AnchorMax = new Vector2(0.5f, 1);
-        row.AnchoredPosition = new Vector2(0, -60);
+        row.Get<Tidesong.Engine.UI.Layout.HorizontalLayout>()!.Spacing = 16;
+        row.AnchoredPosition = new Vector2(0, -56);
     }
 
     // The language pass of the game fills keyed texts as a window opens; the picture has no game running, so it reads the table itself.

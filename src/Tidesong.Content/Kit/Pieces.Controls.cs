@@ -44,24 +44,23 @@ public static partial class Pieces
     }
 
     /// <summary>A well that scrolls up and down through rows; the window adds them to <paramref name="content"/>.</summary>
-    public static Widget ScrollList(out Widget content, Vector2 size, params Widget[] rows)
-    {
-        Widget list = Piece("ScrollList", size);
-        Behind(list, Art.Panel, Palette.CreamShade, catches: true);
-        list.Add<RectMask>();
-        content = new Widget("Content") { AnchorMin = new Vector2(0, 1), AnchorMax = Vector2.One, Pivot = new Vector2(0.5f, 1) };
-        content.SetParent(list);
-        foreach (Widget row in rows)
-        {
-            row.SetParent(content);
-        }
+    public static Widget ScrollList(out Widget content, Vector2 size, params Widget[] rows) =>
+        Scrolling<VerticalLayout>("ScrollList", out content, size, rows);
 
-        content.Add<VerticalLayout>(layout => (layout.Padding, layout.Spacing, layout.StretchAcross) = (new Padding(16), 16, true));
-        content.Add<ContentSizeFitter>();
-        Widget scrolled = content;
-        list.Add<ScrollView>(view => view.Content = scrolled);
-        list.Add<LayoutElement>(element => (element.PreferredWidth, element.PreferredHeight) = (size.X, size.Y));
-        return list;
+    /// <summary>A well that scrolls sideways through pages or icons; the window adds them to <paramref name="content"/>.</summary>
+    public static Widget ScrollStrip(out Widget content, Vector2 size, params Widget[] items) =>
+        Scrolling<HorizontalLayout>("ScrollStrip", out content, size, items);
+
+    /// <summary>A bar that fills with gold as the value rises from 0 to 1, such as a countdown or a task's progress.</summary>
+    public static Widget ProgressBar(out Slider bar, float width = 400)
+    {
+        Widget track = Piece("ProgressBar", new Vector2(width, 28));
+        Behind(track, Art.Pill, Palette.Pale);
+        Widget fill = Piece("Fill", Vector2.Zero);
+        fill.SetParent(track);
+        Behind(fill, Art.Pill, Palette.Gold);
+        bar = track.Add<Slider>(slider => (slider.Fill, slider.Interactable) = (fill, false));
+        return track;
     }
 
     /// <summary>A white card for a list: pieces side by side, from the left.</summary>
@@ -100,6 +99,81 @@ public static partial class Pieces
             dropdown.MakeItem = option => ChoiceItem(option, width);
         });
         return choice;
+    }
+
+    /// <summary>A strip of tabs of which one is chosen, the first at the start; each tab is named by its language key.</summary>
+    public static Widget Tabs(out Toggle[] tabs, params string[] keys)
+    {
+        Widget[] pieces = [.. keys.Select(Tab)];
+        Widget strip = Row(pieces);
+        strip.Name = "Tabs";
+        HorizontalLayout layout = strip.Get<HorizontalLayout>()!;
+        (layout.Padding, layout.Spacing) = (new Padding(6), 0);
+        Behind(strip, Art.Pill, Palette.CreamShade);
+        ToggleGroup group = strip.Add<ToggleGroup>();
+        tabs = [.. pieces.Select(piece => piece.Get<Toggle>()!)];
+        foreach (Toggle tab in tabs)
+        {
+            tab.Group = group;
+        }
+
+        tabs[0].SetIsOnWithoutNotify(true);
+        return strip;
+    }
+
+    /// <summary>The coral dot at a piece's top right corner that says something new waits there.</summary>
+    public static Widget RedDot()
+    {
+        Widget dot = Piece("RedDot", new Vector2(28));
+        dot.AnchorMin = dot.AnchorMax = Vector2.One;
+        dot.AnchoredPosition = new Vector2(-6, -6);
+        dot.Add<LayoutElement>(element => element.IgnoreLayout = true);
+        dot.Add<Image>(image => (image.Sprite, image.Kind, image.Color, image.CatchesTouches) = (Art.Sprite(Art.Pill), ImageKind.Sliced, Palette.Coral, false));
+        return dot;
+    }
+
+    private static Widget Tab(string key)
+    {
+        Vector2 size = new(190, 64);
+        Widget tab = Piece(key, size);
+        Behind(tab, Art.Pill, Color.Clear, catches: true);
+        Widget idle = Label(TextStyle.Heading, key: key, width: size.X - 24);
+        idle.SetParent(tab);
+        idle.Get<Text>()!.Color = Palette.InkSoft;
+        Widget on = Piece("On", size);
+        on.SetParent(tab);
+        Behind(on, Art.Pill, Palette.Ink);
+        Widget chosen = Label(TextStyle.Heading, key: key, width: size.X - 24);
+        chosen.SetParent(on);
+        chosen.Get<Text>()!.Color = Palette.White;
+        on.SetActive(false);
+        tab.Add<Toggle>(toggle => toggle.Mark = on);
+        tab.Add<LayoutElement>(element => (element.PreferredWidth, element.PreferredHeight) = (size.X, size.Y));
+        return tab;
+    }
+
+    private static Widget Scrolling<T>(string name, out Widget content, Vector2 size, Widget[] items)
+        where T : LinearLayout, new()
+    {
+        bool across = typeof(T) == typeof(HorizontalLayout);
+        Widget well = Piece(name, size);
+        Behind(well, Art.Panel, Palette.CreamShade, catches: true);
+        well.Add<RectMask>();
+        content = across
+            ? new Widget("Content") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.UnitY, Pivot = new Vector2(0, 0.5f) }
+            : new Widget("Content") { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One, Pivot = new Vector2(0.5f, 1) };
+        content.SetParent(well);
+        foreach (Widget item in items)
+        {
+            item.SetParent(content);
+        }
+
+        content.Add<T>(layout => (layout.Padding, layout.Spacing, layout.StretchAcross, layout.Alignment) = (new Padding(16), 16, !across, across ? new Vector2(0, 0.5f) : new Vector2(0.5f, 1)));
+        content.Add<ContentSizeFitter>(fitter => (fitter.FitWidth, fitter.FitHeight) = (across, !across));
+        Widget scrolled = content;
+        well.Add<ScrollView>(view => (view.Content, view.Horizontal, view.Vertical) = (scrolled, across, !across));
+        well.Add<LayoutElement>(element => (element.PreferredWidth, element.PreferredHeight) = (size.X, size.Y));
+        return well;
     }
 
     private static Widget ChoiceItem(string option, float width)

@@ -10,23 +10,32 @@ namespace Tidesong.Content.Kit;
 public static partial class Pieces
 {
     /// <summary>
-    /// A window: its own canvas over the dimmed scene, its root component <typeparamref name="T"/>, and a body that
-    /// <paramref name="body"/> builds with the component at hand so that fields are wired where widgets are made.
-    /// The body pops in as the window opens.
+    /// A window: its own canvas, its root component <typeparamref name="T"/>, and a body that <paramref name="body"/>
+    /// builds with the component at hand, so that fields are wired where widgets are made. A modal window dims the
+    /// scene, keeps every tap from reaching it, and pops in as it opens; another lies over the scene and lets taps
+    /// that miss its pieces through.
     /// </summary>
-    public static SceneObject Window<T>(Func<T, Widget> body, bool dims = true)
+    public static SceneObject Window<T>(Func<T, Widget> body, bool modal = true)
         where T : UIObject, new()
     {
         var root = new Widget(typeof(T).Name);
         root.Add<Canvas>();
         T window = root.Add<T>();
-        var shade = new Widget("Shade");
-        shade.SetParent(root);
-        shade.FillParent();
-        shade.Add<RawImage>(image => (image.Color, image.CatchesTouches) = (dims ? Palette.Dim : Palette.Dim.WithAlpha(0), true));
+        if (modal)
+        {
+            var shade = new Widget("Shade");
+            shade.SetParent(root);
+            shade.FillParent();
+            shade.Add<RawImage>(image => image.Color = Palette.Dim);
+        }
+
         Widget content = body(window);
         content.SetParent(root);
-        content.Add<PopIn>();
+        if (modal)
+        {
+            content.Add<PopIn>();
+        }
+
         return root;
     }
 
@@ -37,7 +46,7 @@ public static partial class Pieces
     {
         Widget dialog = Piece("Dialog", new Vector2(Look.DialogWidth, 400));
         Behind(dialog, Art.Panel, Palette.Cream, catches: true);
-        Label(TextStyle.Title, key: title, width: Look.DialogWidth - 2 * Look.PanelPadding - 100).SetParent(dialog);
+        Label(TextStyle.Title, key: title, width: Look.DialogWidth - 2 * Look.PanelPadding - 160).SetParent(dialog);
         foreach (Widget piece in pieces)
         {
             piece.SetParent(dialog);

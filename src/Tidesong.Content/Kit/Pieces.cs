@@ -66,13 +66,26 @@ public static partial class Pieces
     /// <summary>An amount with its icon on a pill, as over the scene or on a card.</summary>
     public static Widget PriceTag(string art, out Text amount, string text = "0", bool overScene = false)
     {
-        Widget tag = Row(Icon(art, size: 44), Label(TextStyle.Number, text: text).Into(out amount));
+        Widget tag = Row(Icon(art, size: 40), Label(TextStyle.Number, text: text).Into(out amount));
         tag.Name = "PriceTag";
-        tag.Get<HorizontalLayout>()!.Padding = new Padding(10, 28, 6, 6);
-        tag.Get<HorizontalLayout>()!.Spacing = 12;
+        tag.Get<HorizontalLayout>()!.Padding = new Padding(8, 22, 6, 6);
+        tag.Get<HorizontalLayout>()!.Spacing = 10;
+        amount.FontSize = 30;
         Behind(tag, Art.Pill, overScene ? Palette.Glass : Palette.CreamShade);
         amount.Color = overScene ? Palette.White : Palette.Ink;
         return tag;
+    }
+
+    /// <summary>A count over the scene with the plus that opens its shop, as along the top of the home screen.</summary>
+    public static Widget Counter(string art, out Text amount, Action onPlus, string text = "0")
+    {
+        Widget counter = Row(Icon(art, size: 40), Label(TextStyle.Number, text: text).Into(out amount), PlusButton(onPlus));
+        counter.Name = "Counter";
+        HorizontalLayout layout = counter.Get<HorizontalLayout>()!;
+        (layout.Padding, layout.Spacing) = (new Padding(8, 6, 6, 6), 10);
+        Behind(counter, Art.Pill, Palette.Glass);
+        (amount.Color, amount.FontSize) = (Palette.White, 30);
+        return counter;
     }
 
     /// <summary>A bare widget of a size, pivoted at its middle.</summary>

@@ -11,6 +11,7 @@ public static class ServicesContent
         VideoArt.Register(world);
         RewardedVideoTemplate.Register(world);
         AdPanelTemplate.Register(world);
+        AdTestScreenTemplate.Register(world);
         LocalServices.Install(world);
     }
 }

@@ -14,6 +14,7 @@ public static class VideoArt
     public const string Badge = "UIArt/Video/badge";
     public const string Close = "UIArt/Video/close";
     public const string Panel = "UIArt/Video/panel";
+    public const string Button = "UIArt/Video/button";
 
     private const string SkySvg = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 72 128">
@@ -92,6 +93,13 @@ public static class VideoArt
         </svg>
         """;
 
+    private const string ButtonSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 90" data-border="36">
+          <rect x="0" y="8" width="90" height="82" rx="30" fill="#5C4BC0"/>
+          <rect x="0" y="0" width="90" height="82" rx="30" fill="#8F7BFF"/>
+        </svg>
+        """;
+
     public static void Register(World world)
     {
         Add(world, Sky, SkySvg);
@@ -102,6 +110,7 @@ public static class VideoArt
         Add(world, Badge, BadgeSvg);
         Add(world, Close, CloseSvg);
         Add(world, Panel, PanelSvg);
+        Add(world, Button, ButtonSvg);
     }
 
     public static Sprite Sprite(string path) => ((Texture)Tidesong.Engine.Resources.Assets.Load(path)!).Sprite;

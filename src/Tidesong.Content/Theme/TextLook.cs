@@ -5,6 +5,3 @@ namespace Tidesong.Content.Theme;
 /// <summary>How one style of text looks.</summary>
 /// <param name="Wraps">Whether it breaks into lines; numbers and button texts shrink instead.</param>
 public sealed record TextLook(FontWeight Weight, float Size, Color Color, bool Wraps = true, bool HasShadow = false);
-
-/// <summary>The colours of one style of button: its face, its darker lip and its text.</summary>
-public sealed record ButtonLook(Color Face, Color Lip, Color Text);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
@@ -11,7 +12,8 @@ namespace Tidesong.Engine.Animation;
 /// </summary>
 internal sealed class Pose
 {
-    private readonly Dictionary<(SceneObject Target, ClipProperty Property), (Vector3 Sum, float Weight)> values = [];
+    // A handful of entries searched in turn: cheaper than hashing at these sizes, and it allocates nothing.
+    private readonly List<Entry> values = [];
     private readonly Dictionary<AnimationClip, SceneObject?[]> bindings = [];
 
     public void Clear() => values.Clear();
@@ -24,22 +26,35 @@ internal sealed class Pose
         {
             if (targets[i] is { IsAlive: true } target)
             {
-                var key = (target, clip.Tracks[i].Property);
-                (Vector3 sum, float total) = values.GetValueOrDefault(key);
-                values[key] = (sum + clip.Tracks[i].Evaluate(at) * weight, total + weight);
+                Blend(target, clip.Tracks[i].Property, clip.Tracks[i].Evaluate(at) * weight, weight);
             }
         }
     }
 
     public void Apply()
     {
-        foreach (((SceneObject target, ClipProperty property), (Vector3 sum, float weight)) in values)
+        foreach (Entry entry in CollectionsMarshal.AsSpan(values))
         {
-            if (weight > 0)
+            if (entry.Weight > 0)
             {
-                Set(target, property, sum / weight);
+                Set(entry.Target, entry.Property, entry.Sum / entry.Weight);
             }
         }
+    }
+
+    private void Blend(SceneObject target, ClipProperty property, Vector3 weighted, float weight)
+    {
+        foreach (ref Entry entry in CollectionsMarshal.AsSpan(values))
+        {
+            if (entry.Target == target && entry.Property == property)
+            {
+                entry.Sum += weighted;
+                entry.Weight += weight;
+                return;
+            }
+        }
+
+        values.Add(new Entry { Target = target, Property = property, Sum = weighted, Weight = weight });
     }
 
     private static void Set(SceneObject target, ClipProperty property, Vector3 value)
@@ -70,14 +85,26 @@ internal sealed class Pose
         }
     }
 
+    private struct Entry
+    {
+        public SceneObject Target;
+        public ClipProperty Property;
+        public Vector3 Sum;
+        public float Weight;
+    }
+
     private SceneObject?[] Bind(SceneObject root, AnimationClip clip)
     {
         if (!bindings.TryGetValue(clip, out SceneObject?[]? targets) || targets.Length != clip.Tracks.Count)
         {
-            targets = [.. clip.Tracks.Select(track => track.Path.Length == 0 ? root : root.Find(track.Path))];
+            targets = Targets(root, clip);
             bindings[clip] = targets;
         }
 
         return targets;
     }
+
+    // Apart from Bind, whose every call would otherwise pay for this lambda's closure.
+    private static SceneObject?[] Targets(SceneObject root, AnimationClip clip) =>
+        [.. clip.Tracks.Select(track => track.Path.Length == 0 ? root : root.Find(track.Path))];
 }

@@ -18,26 +18,37 @@ public sealed partial class ParticleSystem
             deltaTime = -delayLeft;
         }
 
-        float share = Owner.World.Graphics.Quality.Current.ParticleShare;
         float from = cycleTime;
         cycleTime += deltaTime;
-        foreach (ParticleBurst burst in Bursts)
+        Burst(from, Math.Min(cycleTime, Duration));
+        if (cycleTime >= Duration)
         {
-            if (burst.Time >= from && burst.Time < cycleTime || (from == 0 && burst.Time == 0))
+            IsEmitting = Looping;
+            if (Looping)
             {
-                Emit((int)MathF.Ceiling(burst.Count * share));
+                // The frame that ends one cycle also begins the next; landing right on its start leaves that to the next frame.
+                cycleTime -= Duration;
+                Burst(0, cycleTime);
             }
         }
 
-        owedParticles += RatePerSecond * share * deltaTime;
+        owedParticles += RatePerSecond * Share * deltaTime;
         int due = (int)owedParticles;
         owedParticles -= due;
         Emit(due);
+    }
 
-        if (cycleTime >= Duration)
+    private float Share => Owner.World.Graphics.Quality.Current.ParticleShare;
+
+    /// <summary>Lets out the bursts whose times lie from <paramref name="from"/>, counted in, to <paramref name="to"/>, counted out.</summary>
+    private void Burst(float from, float to)
+    {
+        foreach (ParticleBurst burst in Bursts)
         {
-            cycleTime = Looping ? cycleTime - Duration : cycleTime;
-            IsEmitting = Looping;
+            if (burst.Time >= from && burst.Time < to)
+            {
+                Emit((int)MathF.Ceiling(burst.Count * Share));
+            }
         }
     }
 

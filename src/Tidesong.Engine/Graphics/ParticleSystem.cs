@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidesong.Engine.Animation;
 using Tidesong.Engine.Platform;
+using Tidesong.Engine.Scenes;
 
 namespace Tidesong.Engine.Graphics;
 
@@ -77,24 +78,8 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
 
     protected override Bounds LocalBounds => bounds;
 
-    /// <summary>Whether this system, or one below it, is still emitting or has particles alive.</summary>
-    public bool HasLife(bool withChildren = true)
-    {
-        if (IsPlaying)
-        {
-            return true;
-        }
-
-        foreach (ParticleSystem below in withChildren ? Owner.GetAllInChildren<ParticleSystem>() : [])
-        {
-            if (below.IsPlaying)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    /// <summary>Whether this system, or one below it, is still emitting or has particles alive. Pools ask it every frame.</summary>
+    public bool HasLife(bool withChildren = true) => IsPlaying || (withChildren && AnyPlayingBelow(Owner));
 
     /// <summary>Starts a new cycle from the start delay; the particles alive go on.</summary>
     public void Play(bool withChildren = true) => ForEach(withChildren, static system => system.Begin());
@@ -157,6 +142,20 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
         Owner.World.Animation.Particles.Remove(this);
         IsEmitting = false;
         ParticleCount = 0;
+    }
+
+    private static bool AnyPlayingBelow(SceneObject parent)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            SceneObject child = parent.Children[i];
+            if ((child.Get<ParticleSystem>() is { IsPlaying: true }) || AnyPlayingBelow(child))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void ForEach(bool withChildren, Action<ParticleSystem> action)

@@ -69,6 +69,15 @@ public sealed class Canvas : Component, IStage
         }
 
         Sequence = World.Current.Graphics.Canvases.Add(this);
+
+        // A canvas added under running graphics, to lift them above others, takes them over from the canvas above.
+        foreach (Visual visual in Owner.GetAllInChildren<Visual>())
+        {
+            if (visual.IsRunning && visual.Stage != this && visual.Owner.GetInParents<Canvas>() == this)
+            {
+                visual.Restage();
+            }
+        }
     }
 
     protected override void OnDisable() => World.Current.Graphics.Canvases.Remove(this);

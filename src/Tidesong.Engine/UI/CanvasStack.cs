@@ -17,18 +17,22 @@ public sealed class CanvasStack
     internal LayoutPass Layouts => layouts;
 
     /// <summary>The topmost graphic that catches a press at a point of the screen, or null when it would reach the scene.</summary>
+    /// <remarks>Canvases are asked in the reverse of drawing order: those over every camera, then each camera's, the last drawn first.</remarks>
     public Graphic? Raycast(Vector2 screenPoint)
     {
         Sort();
-        for (int i = canvases.Count - 1; i >= 0; i--)
+        Graphic? hit = RaycastDrawnBy(null, screenPoint);
+        CameraList cameras = World.Current.Graphics.Cameras;
+        for (int i = cameras.Count - 1; hit is null && i >= 0; i--)
         {
-            if (canvases[i].Raycast(screenPoint) is { } hit)
+            // A camera that draws into a texture shows its canvases somewhere else than where they lie on the screen.
+            if (cameras[i].Target is null)
             {
-                return hit;
+                hit = RaycastDrawnBy(cameras[i], screenPoint);
             }
         }
 
-        return null;
+        return hit;
     }
 
     internal long Add(Canvas canvas)
@@ -66,6 +70,19 @@ public sealed class CanvasStack
 
             canvas.Draw(list);
         }
+    }
+
+    private Graphic? RaycastDrawnBy(Camera? camera, Vector2 screenPoint)
+    {
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (DrawnBy(canvases[i]) == camera && canvases[i].Raycast(screenPoint) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
     }
 
     private static Camera? DrawnBy(Canvas canvas) => canvas.Camera is { IsRunning: true } camera ? camera : null;

@@ -64,10 +64,6 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         blocker.FillParent();
         Widget panel = MakePanel?.Invoke() ?? new Widget("Panel");
         panel.SetParent(blocker);
-        panel.AnchorMin = panel.AnchorMax = Vector2.Zero;
-        panel.Pivot = Vector2.UnitY;
-        panel.AnchoredPosition = Widget.ScreenRect.Min;
-        panel.Size = panel.Size with { X = Widget.ScreenRect.Width };
         panel.GetOrAdd<VerticalLayout>().StretchAcross = true;
         panel.GetOrAdd<ContentSizeFitter>().FitHeight = true;
         for (int i = 0; i < options.Count; i++)
@@ -81,6 +77,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             }
         }
 
+        PlaceBeside(panel);
         shown = blocker;
     }
 
@@ -105,6 +102,18 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     {
         base.OnDisable();
         Hide();
+    }
+
+    // Below the dropdown, or above it when the list would run off the bottom of the screen.
+    private void PlaceBeside(Widget panel)
+    {
+        Rect own = Widget.ScreenRect;
+        float height = LayoutElement.PreferredSizeOf(panel).Y;
+        bool below = own.Min.Y - height >= 0 || own.Max.Y + height > Screen.Height;
+        panel.AnchorMin = panel.AnchorMax = Vector2.Zero;
+        panel.Pivot = below ? Vector2.UnitY : Vector2.Zero;
+        panel.AnchoredPosition = below ? own.Min : own.Min with { Y = own.Max.Y };
+        panel.Size = new Vector2(own.Width, height);
     }
 
     private static Widget PlainItem(string option)

@@ -17,8 +17,13 @@ public abstract class Graphic : Visual
     /// <summary>Whether a point of the screen falls on this graphic as it is drawn: inside its rectangle and every mask above it.</summary>
     public bool Covers(Vector2 screenPoint)
     {
-        Inherited inherited = Inherit();
-        return inherited.Clip.Contains(screenPoint) && Widget.Rect.Contains(Owner.ToLocal(new Vector3(screenPoint, 0)).AsVector2());
+        // A widget scaled to nothing, as a window that is about to pop in, covers nothing at all.
+        if (!Matrix4x4.Invert(Owner.LocalToWorld, out Matrix4x4 toLocal) || !Inherit().Clip.Contains(screenPoint))
+        {
+            return false;
+        }
+
+        return Widget.Rect.Contains(Vector3.Transform(new Vector3(screenPoint, 0), toLocal).AsVector2());
     }
 
     /// <summary>Whether a press here is caught: it is caught by a graphic that takes touches and that no group lets through.</summary>

@@ -12,15 +12,3 @@ public enum ImageKind
     /// <summary>Only a share of the picture, by <see cref="Image.FillAmount"/> and <see cref="Image.Fill"/>.</summary>
     Filled,
 }
-
-/// <summary>Which way a filled image grows as its amount rises.</summary>
-public enum FillMethod
-{
-    LeftToRight,
-    RightToLeft,
-    BottomToTop,
-    TopToBottom,
-
-    /// <summary>Clockwise from the top, as a clock's hand sweeps.</summary>
-    Radial,
-}

@@ -72,7 +72,7 @@ public sealed partial class PlayerDataMgr
             SetCurrencyRegTime(type, Clock.Now);
         }
 
-        SetCurrency(type, Math.Max(0, held - value), broadcast);
+        SetCurrency(type, Math.Max(0, Saturate((long)held - value)), broadcast);
     }
 
     /// <summary>0 when the currency has no cap.</summary>

@@ -25,14 +25,14 @@ public sealed partial class PlayerDataMgr
     public void InitDB()
     {
         reliveCount = 1;
-        needSaveData = false;
+        needSaveData = Models.Instance.HasUnwrittenChanges;
         if (!LoadDB())
         {
             db = null;
             return;
         }
 
-        MergeLegacyRecord(db!, DB);
+        db!.CopyInto(DB);
         Log.Info("LoadDB old Data");
         legacyFileToDelete = true;
         NotifySaveData();
@@ -136,37 +136,6 @@ public sealed partial class PlayerDataMgr
         if (legacyFileToDelete)
         {
             legacyFileToDelete = !DeleteOldData();
-        }
-    }
-
-    private static void MergeLegacyRecord(LegacyPlayerData from, PlayerData into)
-    {
-        (into.curStageID, into.curGuideID) = (from.curStageID, from.curGuideID);
-        (into.useNodeSkinId, into.useBgSkinId, into.testBgSkinId) = (from.useNodeSkinId, from.useBgSkinId, from.testBgSkinId);
-        (into.failedCount, into.isBattleFailed, into.hasDiamondAward) = (from.failedCount, from.isBattleFailed, from.hasDiamondAward);
-
-        into.openFunctionList = [.. from.openFunctionList];
-        into.completeTasks = [.. from.completeTasks];
-        into.completeAchievements = [.. from.completeAchievements];
-        into.taskTips = [.. from.taskTips];
-        into.taskRewards = [.. from.taskRewards];
-
-        Overwrite(from.currencys, into.currencys);
-        Overwrite(from.bigCurrencys, into.bigCurrencys);
-        Overwrite(from.currencyRegtimes, into.currencyRegtimes);
-        Overwrite(from.bigCurrencyRegtimes, into.bigCurrencyRegtimes);
-        Overwrite(from.lvUpDatas, into.lvUpDatas);
-        Overwrite(from.gameDatas, into.gameDatas);
-        Overwrite(from.stageDatas, into.stageDatas);
-        Overwrite(from.nodeSkinDatas, into.nodeSkinDatas);
-        Overwrite(from.bgSkinDatas, into.bgSkinDatas);
-    }
-
-    private static void Overwrite<TKey, TValue>(Dictionary<TKey, TValue> from, Dictionary<TKey, TValue> into) where TKey : notnull
-    {
-        foreach ((TKey key, TValue value) in from)
-        {
-            into[key] = value;
         }
     }
 }

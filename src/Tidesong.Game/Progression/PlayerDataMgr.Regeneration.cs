@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Tidesong.Engine.Platform;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Services.Reports;
 
 namespace Tidesong.Game.Progression;
 
@@ -27,6 +29,13 @@ public sealed partial class PlayerDataMgr
         }
 
         SetCurrencyRegTime(type, Clock.Now - elapsed);
+        if (type == CurrencyType.POWER)
+        {
+            TallixMgr.singleton?.ReportPropProduce(
+                (byte)TallixMgr.PropProduceScene.RegPower, (byte)TallixMgr.PropType.Power,
+                units.ToString(CultureInfo.InvariantCulture), held.ToString(CultureInfo.InvariantCulture));
+        }
+
         if ((long)held + units > max)
         {
             SetCurrency(type, max, broadcast: true);

@@ -131,8 +131,8 @@ public sealed partial class PlayerDataMgr
     public int GetReliveCost()
     {
         int cost = TableMgr.singleton.ValueTable.relive_base_cost;
-        long factor = (long)(reliveCount - 1) * (reliveCount - 1);
-        return reliveCount == 1 ? cost : Saturate(cost * factor);
+        BigInteger revives = reliveCount - 1;
+        return reliveCount == 1 ? cost : (int)BigInteger.Clamp(cost * revives * revives, int.MinValue, int.MaxValue);
     }
 
     private void RecordWin(StageData stage)

@@ -54,13 +54,14 @@ public sealed class ChartArranger(Score score, int chart)
             {
                 spans.Add((note.Start, 0, [note]));
             }
-            else if (spans.Count > 0 && note.Start < spans[^1].Notes[^1].End + Tolerance)
+            else if (spans.Count > 0)
             {
+                // A note between rows sounds from the tile before it, across a rest if need be.
                 spans[^1].Notes.Add(note);
             }
             else
             {
-                throw new ScoreException(score.Name, note.Line, $"a note at beat {note.Start} of \"{section.Name}\" starts between rows of {row} beats and follows a rest");
+                throw new ScoreException(score.Name, note.Line, $"the first note of \"{section.Name}\" starts between rows of {row} beats");
             }
         }
 

@@ -8,14 +8,29 @@ internal sealed class LineReader(string score, int barBeats)
     public List<ScoreNote> Notes(List<(string Text, int Line)> lines, bool allowOrnaments, out float beats)
     {
         List<ScoreNote> notes = [];
+        bool tied = false;
         beats = Walk(lines, (token, start, line) =>
         {
-            (string body, float length) = Split(token, line);
+            bool ties = token.EndsWith('~');
+            (string body, float length) = Split(token.TrimEnd('~'), line);
             if (body != "r")
             {
-                notes.Add(Note(body, start, length, line, allowOrnaments));
+                ScoreNote note = Note(body, start, length, line, allowOrnaments);
+                if (tied && notes[^1].Keys.SequenceEqual(note.Keys) && notes[^1].Ornament == Ornament.None)
+                {
+                    notes[^1] = notes[^1] with { Length = notes[^1].Length + length };
+                }
+                else if (tied)
+                {
+                    throw new ScoreException(score, line, $"\"{body}\" is tied to a different note");
+                }
+                else
+                {
+                    notes.Add(note);
+                }
             }
 
+            tied = ties;
             return length;
         });
         return notes;

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Tidesong.Tools.Charts;
 
 /// <summary>
-/// Reads the score notation. A score is lines of a keyword and its values; "#" starts a comment. The header sets
+/// Reads the score notation. A score is lines of a keyword and its values; a line starting with "#" is a comment. The header sets
 /// "meter 3/4", "tempo PLAIN FULL" (beats a minute), "row PLAIN FULL" (beats a row), "doubles" and "accompany"
-/// (0 or 1 for each chart), "style block|pulse|broken" and "harp". Each "section NAME" (or "section NAME like OTHER",
-/// a copy) holds "melody", "chords" and optionally "bass" lines, bars split by "|", and may set its own tempo and row.
+/// (0 or 1 for each chart), "style block|pulse|broken" and "harp". Each "section NAME" (or "section NAME like A B",
+/// a copy of other sections one after another) holds "melody", "chords" and optionally "bass" lines, bars split by "|", and may set its own tempo and row.
 /// A note is a pitch such as "c#4" or "bb3", or "r" for a rest, with ":LENGTH" in beats ("1/2", "3/2", "0.75");
 /// a note without a length keeps the one before it on the line.
 /// </summary>
@@ -30,7 +30,8 @@ public sealed class ScoreReader(string name, string text)
         string[] lines = text.Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
-            string line = lines[i].Split('#')[0].Trim();
+            // "#" also writes a sharp, so a comment is a whole line, or starts at " # ".
+            string line = lines[i].TrimStart().StartsWith('#') ? "" : lines[i].Split(" # ")[0].Trim();
             if (line != "")
             {
                 ReadLine(line, i + 1);
@@ -94,9 +95,9 @@ public sealed class ScoreReader(string name, string text)
     private void OpenSection(string[] values, int number)
     {
         Close();
-        if (values is [var section, "like", var model])
+        if (values is [var section, "like", .. var models] && models.Length > 0)
         {
-            ScoreSection copy = sections.GetValueOrDefault(model) ?? throw new ScoreException(name, number, $"no section \"{model}\" to copy");
+            ScoreSection copy = Join([.. models.Select(model => sections.GetValueOrDefault(model) ?? throw new ScoreException(name, number, $"no section \"{model}\" to copy"))]);
             draft = new SectionDraft(section, number) { Copy = copy, Tempo = copy.Tempo, Row = copy.Row };
         }
         else if (values is [var only])
@@ -122,6 +123,27 @@ public sealed class ScoreReader(string name, string text)
         sections[section.Name] = section;
         order.Add(section);
         draft = null;
+    }
+
+    /// <summary>Sections one after another, as one; the first sets the tempo and the row.</summary>
+    private static ScoreSection Join(ScoreSection[] parts)
+    {
+        ScoreSection joined = parts[0] with { Melody = [.. parts[0].Melody], Chords = [.. parts[0].Chords], Bass = parts[0].Bass is null ? null : [.. parts[0].Bass!] };
+        foreach (ScoreSection part in parts.Skip(1))
+        {
+            float shift = joined.Beats;
+            joined.Melody.AddRange(part.Melody.Select(note => note with { Start = note.Start + shift }));
+            joined.Chords.AddRange(part.Chords.Select(chord => chord with { Start = chord.Start + shift }));
+            if ((joined.Bass is null) != (part.Bass is null))
+            {
+                throw new ScoreException(parts[0].Name, part.Line, "sections joined in one must all have a bass line, or none");
+            }
+
+            joined.Bass?.AddRange(part.Bass!.Select(note => note with { Start = note.Start + shift }));
+            joined = joined with { Beats = shift + part.Beats };
+        }
+
+        return joined;
     }
 
     private ScoreSection Build(SectionDraft section)

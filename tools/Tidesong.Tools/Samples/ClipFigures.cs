@@ -28,5 +28,6 @@ public sealed record ClipFigures(string Instrument, string Clip, int Channels, d
     public float[] Samples { get; init; } = [];
 
     /// <summary>Cents off the key that the clip is named after.</summary>
-    public double PitchCents(Pitch pitch) => ClipMeasure.Cents(ClipMeasure.Fundamental(Samples), pitch.Frequency);
+    /// <remarks>The search reaches a sixth below the key, so a clip an octave off still shows as such.</remarks>
+    public double PitchCents(Pitch pitch) => ClipMeasure.Cents(ClipMeasure.Fundamental(Samples, 0.6 * pitch.Frequency), pitch.Frequency);
 }

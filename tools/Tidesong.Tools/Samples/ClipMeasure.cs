@@ -78,11 +78,18 @@ public static class ClipMeasure
         return Synth.SampleRate / (best + shift);
     }
 
+    /// <summary>The strongest frequency within <paramref name="cents"/> of a guess: first in 2-cent steps, then in tenths around the best.</summary>
     private static double SpectralPeak(ReadOnlySpan<float> frame, double around, double cents)
+    {
+        double coarse = Strongest(frame, around, cents, 2);
+        return Strongest(frame, coarse, 2, 0.1);
+    }
+
+    private static double Strongest(ReadOnlySpan<float> frame, double around, double cents, double step)
     {
         double bestHertz = around;
         double bestPower = -1;
-        for (double c = -cents; c <= cents; c += 0.25)
+        for (double c = -cents; c <= cents; c += step)
         {
             double hertz = around * Math.Pow(2, c / 1200);
             double power = Power(frame, hertz);

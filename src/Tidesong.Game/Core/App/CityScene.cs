@@ -1,4 +1,4 @@
-using Tidesong.Game.Audio;
+using Tidesong.Game.Audio.Effects;
 using Tidesong.Game.Core.UI;
 
 namespace Tidesong.Game.Core.App;

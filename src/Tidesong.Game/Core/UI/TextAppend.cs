@@ -3,7 +3,7 @@ using Tidesong.Engine.Scenes;
 namespace Tidesong.Game.Core.UI;
 
 /// <summary>Marks a text or an image of a window as localised: the language pass fills it from this key.</summary>
-public sealed class TextAppend : Component
+public sealed partial class TextAppend : Component
 {
     public string m_KeyString = "";
 

@@ -1,4 +1,5 @@
 using Tidesong.Engine;
+using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 
 namespace Tidesong.Game.Core.Util;
@@ -15,8 +16,8 @@ public sealed class QualitySetter : Component
 
     public SceneObject?[] adjustableObjects = [];
 
-    /// <summary>Decorations that are only switched off, not removed, such as particle emitters.</summary>
-    public SceneObject?[] adjustableParticles = [];
+    /// <summary>Emitters that are silenced rather than removed.</summary>
+    public ParticleSystem?[] adjustableParticles = [];
 
     /// <summary>One a level, from level 0.</summary>
     public QualityConfig[] levelConfigs = [];
@@ -37,9 +38,10 @@ public sealed class QualitySetter : Component
             adjustable?.Destroy();
         }
 
-        foreach (SceneObject? particles in adjustableParticles.Take(config.particleLevel))
+        foreach (ParticleSystem? particles in adjustableParticles.Take(config.particleLevel))
         {
-            particles?.SetActive(false);
+            particles?.Stop(withChildren: false, clear: true);
+            particles?.Enabled = false;
         }
     }
 }

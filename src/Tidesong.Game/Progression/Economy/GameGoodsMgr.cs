@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tidesong.Game.Audio;
+using Tidesong.Game.Audio.Effects;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Core.Tables;
 

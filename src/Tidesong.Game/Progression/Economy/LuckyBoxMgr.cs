@@ -123,14 +123,14 @@ public sealed class LuckyBoxMgr : Singleton<LuckyBoxMgr>
     // Weights of 0 give no card a chance; then every card has the same one.
     private static int PickIndex(int[] weights)
     {
-        int total = weights.Sum(weight => Math.Max(0, weight));
+        long total = weights.Sum(weight => (long)Math.Max(0, weight));
         if (total <= 0)
         {
             return BaseRandom.Next(0, weights.Length);
         }
 
-        int roll = BaseRandom.Next(0, total);
-        int running = 0;
+        long roll = total <= int.MaxValue ? BaseRandom.Next(0, (int)total) : (long)(BaseRandom.NextDouble() * total);
+        long running = 0;
         for (int index = 0; index < weights.Length; index++)
         {
             running += Math.Max(0, weights[index]);

@@ -126,7 +126,7 @@ public sealed class GuideMgr : Singleton<GuideMgr>
 
         m_cur_guide = row;
         m_is_action_start = false;
-        if (Windows.FindUIObject<UIObject>(ResourceWindow) is not null)
+        if (Windows.IsOpen(ResourceWindow))
         {
             hasResUI = true;
             Windows.Close(ResourceWindow);

@@ -11,6 +11,9 @@ public sealed partial class Models
     private bool mainFileIsSound;
     private bool writeFailureReported;
 
+    /// <summary>The last write failed, so what is in memory is newer than the file.</summary>
+    public bool HasUnwrittenChanges { get; private set; }
+
     public static string GetSaveFilePath() => Disk.DataFolder + SAVE_FILE_NAME;
 
     public static string GetBakSaveFilePath() => Disk.DataFolder + SAVE_FILE_NAME_BAK;
@@ -62,11 +65,13 @@ public sealed partial class Models
         catch (Exception error) when (Disk.IsFailure(error))
         {
             ReportWriteFailure(error);
+            HasUnwrittenChanges = true;
             return false;
         }
 
         mainFileIsSound = true;
         writeFailureReported = false;
+        HasUnwrittenChanges = false;
         Dirty = false;
         return true;
     }

@@ -29,7 +29,9 @@ public sealed partial class Models : ModelDataBase
     public Dictionary<string, string> dicData = [];
     public bool needSaveData;
 
-    static Models() => World.ClearOnDispose(() => instance = null);
+    static Models() => World.ClearOnDispose(() => (instance, Dirty) = (null, false));
+
+    private Models() { }
 
     public static Models Instance
     {

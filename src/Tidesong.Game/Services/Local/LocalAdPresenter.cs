@@ -11,6 +11,7 @@ public sealed class LocalAdPresenter : Component
 {
     public const string VideoTemplate = "UI/RewardedVideoUI";
     public const string PanelTemplate = "UI/AdPanelUI";
+    public const string TestScreenTemplate = "UI/AdTestScreenUI";
 
     // Language keys of the panels' titles.
     public const string InterstitialTitle = "ad_interstitial";
@@ -49,6 +50,16 @@ public sealed class LocalAdPresenter : Component
         onLeave = leave ?? onLeave;
         panel.Closed += onClose;
         return panel;
+    }
+
+    /// <summary>The harness's test screen, if it is open.</summary>
+    public AdTestScreenView? TestScreen => Owner.Children.Select(child => child.Get<AdTestScreenView>()).OfType<AdTestScreenView>().FirstOrDefault();
+
+    public AdTestScreenView ShowTestScreen(string target, AdTestIds ids)
+    {
+        AdTestScreenView screen = TestScreen ?? Show<AdTestScreenView>(TestScreenTemplate);
+        screen.Configure(target, ids);
+        return screen;
     }
 
     /// <summary>Runs <paramref name="action"/> after that many seconds of game time, on the main thread.</summary>

@@ -32,6 +32,7 @@ public static class LocalPhoneSide
             .Answer("getStringObject", arguments => settings.Config.GetValueOrDefault((string)arguments[1]!, ""))
             .Answer("isContainedKey", arguments => settings.Config.ContainsKey((string)arguments[1]!));
         AnswerCloudConfig(bridge.Class(SdkClasses.CloudConfig));
+        AnswerAdTestScreen(bridge.Class(SdkClasses.AdTestView));
     }
 
     private static void AnswerPromotion(BridgeObject promotion)
@@ -56,6 +57,23 @@ public static class LocalPhoneSide
         }
 
         cloud.Answer("getData", _ => "");
+    }
+
+    private static void AnswerAdTestScreen(BridgeObject screen)
+    {
+        var ids = new AdTestIds("", "", "", "");
+        screen.Answer(BridgeObject.Constructor, _ => new BridgeObject(SdkClasses.AdTestView))
+            .On("setAdTestId", arguments => ids = new AdTestIds((string)arguments[0]!, (string)arguments[1]!, (string)arguments[2]!, (string)arguments[3]!))
+            .On("startTarvixAdTestActivity", arguments => LocalAdPresenter.Instance.ShowTestScreen((string)arguments[1]!, ids));
+        foreach (string told in new[]
+        {
+            "onInterstitialLoading", "onVideoAdLoading", "onInterstitialAdLoaded", "onInterstitialAdFailedToLoad",
+            "IsInterstitialReady", "onInterstitialClose", "onVideoAdLoaded", "onRewardedVideoAdFailedToLoad",
+            "IsRewardedVideoReady", "onRewardedVideoClose",
+        })
+        {
+            screen.On(told, arguments => LocalAdPresenter.Instance.TestScreen?.Hear(told, arguments));
+        }
     }
 
     private static BridgeObject DeviceQueries()

@@ -82,6 +82,69 @@ public class KitTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => Icon(Art.Power).Into(out Slider _));
     }
 
+    [Fact]
+    public void A_modal_window_keeps_taps_from_the_scene_and_a_bar_over_the_scene_lets_them_through_around_its_pieces()
+    {
+        Window<UIObject>(window => Counter(Art.Gold, out _, () => heard.Add("shop")), modal: false);
+        Widget counter = world.FindWidget("Counter");
+        world.Step();
+
+        Assert.False(world.World.Pointer.IsOverUI(new Vector2(360, 300)));
+        world.Click("Plus");
+        Open();
+        world.Run(Look.PopSeconds);
+
+        Assert.True(world.World.Pointer.IsOverUI(new Vector2(360, 300)));
+        Assert.Equal(["shop"], heard);
+        Assert.True(counter.Size.Y >= 52);
+    }
+
+    [Fact]
+    public void Tabs_choose_one_at_a_time_starting_with_the_first()
+    {
+        Window<UIObject>(window => Tabs(out _, "boat", "tiles", "gold"));
+        Toggle[] toggles = [.. world.World.Scene.Roots.SelectMany(root => root.GetAllInChildren<Toggle>())];
+        world.Run(Look.PopSeconds);
+
+        world.Click("gold");
+
+        Assert.Equal([false, false, true], toggles.Select(tab => tab.IsOn));
+        Assert.True(world.IsShown("On"));
+        Assert.Single(toggles, tab => tab.Mark!.IsActive);
+    }
+
+    [Fact]
+    public void A_progress_bar_shows_its_share_in_gold_and_no_finger_moves_it()
+    {
+        Slider progress = null!;
+        Window<UIObject>(window => ProgressBar(out progress, width: 400));
+        world.Run(Look.PopSeconds);
+        Widget bar = world.FindWidget("ProgressBar");
+
+        progress.Value = 0.25f;
+        world.Drag(bar.ScreenRect.Center, bar.ScreenRect.Center + new Vector2(150, 0));
+
+        Assert.Equal(0.25f, progress.Value);
+        Assert.Equal(100, world.FindWidget("Fill").Size.X, 3);
+    }
+
+    [Fact]
+    public void A_strip_scrolls_sideways_through_its_items()
+    {
+        Widget content = null!;
+        Window<UIObject>(window => ScrollStrip(out content, new Vector2(500, 160), [.. Enumerable.Range(0, 8).Select(i => Icon(Art.Star, 128))]));
+        world.Run(Look.PopSeconds);
+        Widget strip = world.FindWidget("ScrollStrip");
+        float start = content.ScreenRect.Min.X;
+
+        world.Drag(strip.ScreenRect.Center, strip.ScreenRect.Center - new Vector2(200, 60));
+
+        Assert.Equal(8 * 128 + 7 * 16 + 32, content.Size.X, 2);
+        Assert.Equal(strip.ScreenRect.Min.X, start, 2);
+        Assert.True(content.ScreenRect.Min.X < start - 150, "the strip follows the finger to the left");
+        Assert.Equal(strip.ScreenRect.Center.Y, content.Children[1] is Widget item ? item.ScreenRect.Center.Y : 0, 2);
+    }
+
     [Theory]
     [MemberData(nameof(TextStyles))]
     public void No_text_style_is_under_twenty_units_and_titles_numbers_and_buttons_are_extra_bold(TextStyle style)

@@ -52,6 +52,20 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.False(fountain.HasLife());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.99f)]
+    public void A_looping_burst_goes_off_once_at_the_start_of_every_cycle(float duration)
+    {
+        ParticleSystem pulse = Emitter(s => (s.RatePerSecond, s.Duration, s.StartLifetime) = (0, duration, 10));
+        pulse.Bursts.Add(new ParticleBurst(0, 5));
+        pulse.Bursts.Add(new ParticleBurst(0.5f, 1));
+
+        world.Run(2.75f);
+
+        Assert.Equal(3 * 5 + 3, pulse.ParticleCount);
+    }
+
     [Fact]
     public void A_parent_is_alive_while_a_child_still_has_particles()
     {

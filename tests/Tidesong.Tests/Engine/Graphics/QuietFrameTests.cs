@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidesong.Engine.Animation;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Harness;
@@ -25,6 +26,11 @@ public sealed class QuietFrameTests
             new SceneObject($"idle{i}", new SceneObject("below")).Add<Idle>();
         }
 
+        var sprite = new SceneObject("sprite") { Position = new Vector3(0, 1, 2) };
+        sprite.Add<SpriteRenderer>(r => r.Sprite = new RenderTexture("star", new Vector2(64, 64)).Sprite);
+        var ending = new AnimationClip("settled", 0.1f) { Tracks = [new ClipTrack("", ClipProperty.Alpha, Curve.Constant(0.5f))] };
+        sprite.Add<Animator>(a => a.Controller = new AnimatorController("star").AddState("settled", ending));
+
         world.Step(3);
         long before = GC.GetAllocatedBytesForCurrentThread();
         world.Step(10);
@@ -32,6 +38,7 @@ public sealed class QuietFrameTests
 
         Assert.Equal(0, allocated);
         Assert.Equal(50, world.World.Graphics.DrawList.MeshRuns.Length);
+        Assert.Equal(0.5f, sprite.Get<SpriteRenderer>()!.Alpha);
     }
 
     private sealed class Idle : Component

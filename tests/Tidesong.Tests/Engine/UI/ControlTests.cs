@@ -105,6 +105,37 @@ public class ControlTests
         Assert.False(world.IsShown("Low"));
     }
 
+    [Theory]
+    [InlineData(900, true)]
+    [InlineData(100, false)]
+    public void A_dropdown_opens_downwards_unless_the_list_would_leave_the_screen(float y, bool below)
+    {
+        using var world = new TestWorld();
+        Widget box = UiScene.Box(UiScene.Canvas(), "Choice", new Rect(100, y, 300, 72));
+        Dropdown dropdown = box.Add<Dropdown>();
+        dropdown.SetOptions(["A", "B", "C", "D"]);
+
+        world.Click("Choice");
+        world.Step();
+
+        Widget list = world.FindWidget("Panel");
+        Assert.Equal(4 * 72, list.Size.Y);
+        Assert.Equal(below ? y : y + 72, below ? list.ScreenRect.Max.Y : list.ScreenRect.Min.Y);
+    }
+
+    [Fact]
+    public void A_scaled_canvas_lays_out_at_its_reference_size_and_fills_the_screen()
+    {
+        using var world = new TestWorld();
+        var root = new Widget("Scaled");
+        root.Add<CanvasScaler>(scaler => scaler.ReferenceResolution = new Vector2(1080, 1920));
+        root.Add<Canvas>();
+        Widget corner = UiScene.Box(root, "Corner", new Rect(0, 0, 540, 960));
+
+        Assert.Equal(new Vector2(1080, 1920), root.Size);
+        Assert.Equal(new Rect(0, 0, 360, 640), corner.ScreenRect);
+    }
+
     private static Toggle Tab(Widget canvas, int index, ToggleGroup group)
     {
         Widget box = UiScene.Box(canvas, $"Tab{index}", new Rect(100 + 200 * index, 600, 180, 80));

@@ -10,18 +10,12 @@ namespace Tidesong.Tests.Engine.UI;
 public class FrameCostTests
 {
     [Fact]
-    public void A_still_frame_of_a_full_window_allocates_no_more_than_an_empty_world()
+    public void A_still_frame_of_a_full_window_allocates_nothing()
     {
-        long empty;
-        using (var world = new TestWorld())
-        {
-            empty = AllocatedBySteadyFrame(world);
-        }
+        using var world = new TestWorld();
+        BuildWindow(world);
 
-        using var full = new TestWorld();
-        BuildWindow(full);
-
-        Assert.Equal(empty, AllocatedBySteadyFrame(full));
+        Assert.Equal(0, AllocatedBySteadyFrame(world));
     }
 
     private static long AllocatedBySteadyFrame(TestWorld world)
@@ -40,7 +34,9 @@ public class FrameCostTests
     private static void BuildWindow(TestWorld world)
     {
         var panel = new VectorTexture("Panel", new Vector2(100), "<svg/>") { Border = new Vector4(40) };
+        Camera camera = new SceneObject("UI camera").Add<Camera>(camera => camera.ClearMode = ClearMode.Nothing);
         Widget canvas = UiScene.Canvas();
+        canvas.Get<Canvas>()!.Camera = camera;
         canvas.Add<CanvasGroup>().Alpha = 0.9f;
         (ScrollView _, Widget content) = PointerTests.List(world, rows: 12);
         foreach (SceneObject row in content.Children)

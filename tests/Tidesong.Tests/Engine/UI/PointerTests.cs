@@ -31,6 +31,63 @@ public class PointerTests
     }
 
     [Fact]
+    public void Taps_meet_canvases_in_the_reverse_of_drawing_order_whatever_their_cameras()
+    {
+        using var world = new TestWorld();
+        List<string> clicks = [];
+        Camera back = new SceneObject("Back camera").Add<Camera>(camera => camera.Order = 0);
+        Camera front = new SceneObject("Front camera").Add<Camera>(camera => camera.Order = 1);
+        Widget onFront = UiScene.Canvas(name: "On front");
+        onFront.Get<Canvas>()!.Camera = front;
+        Widget onBack = UiScene.Canvas(order: 50, name: "On back");
+        onBack.Get<Canvas>()!.Camera = back;
+        Widget over = UiScene.Canvas(order: -5, name: "Over all");
+        UiScene.Button(onBack, "B", new Rect(300, 600, 120, 80), () => clicks.Add("back"));
+        UiScene.Button(onFront, "F", new Rect(300, 600, 120, 80), () => clicks.Add("front"));
+        UiScene.Button(over, "O", new Rect(300, 600, 120, 80), () => clicks.Add("over"));
+
+        foreach (Widget canvas in new[] { over, onFront, onBack })
+        {
+            world.Tap(Middle);
+            canvas.SetActive(false);
+        }
+
+        Assert.Equal(["over", "front", "back"], clicks);
+    }
+
+    [Fact]
+    public void A_canvas_added_to_a_piece_lifts_it_above_a_later_window()
+    {
+        using var world = new TestWorld();
+        List<string> clicks = [];
+        Widget first = UiScene.Canvas(name: "First");
+        Button lifted = UiScene.Button(first, "Lifted", new Rect(300, 600, 120, 80), () => clicks.Add("lifted"));
+        UiScene.Button(UiScene.Canvas(name: "Later"), "Later", new Rect(300, 600, 120, 80), () => clicks.Add("later"));
+        lifted.Owner.Get<RawImage>()!.Color = new Color(1, 0, 0);
+        world.Tap(Middle);
+
+        lifted.Owner.Add<Canvas>(canvas => (canvas.OverrideSorting, canvas.SortingOrder) = (true, 5));
+        world.Tap(Middle);
+
+        Assert.Equal(["later", "lifted"], clicks);
+        Assert.Equal(new Color(1, 0, 0), world.World.Graphics.DrawList.Vertices[^1].Color);
+    }
+
+    [Fact]
+    public void A_window_scaled_to_nothing_catches_no_tap()
+    {
+        using var world = new TestWorld();
+        int clicks = 0;
+        Widget popup = UiScene.Canvas(order: 1);
+        UiScene.Box(popup, "Shade", Screen.Rect).LocalScale = Vector3.Zero;
+        UiScene.Button(UiScene.Canvas(), "Button", new Rect(300, 600, 120, 80), () => clicks++);
+
+        world.Tap(Middle);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_graphic_that_catches_nothing_lets_the_tap_through_and_a_blocking_one_stops_it()
     {
         using var world = new TestWorld();

@@ -15,7 +15,7 @@ namespace Tidesong.Tests.Game.Progression;
 
 /// <summary>
 /// The progression managers on a headless world with small tables of their own, started as the game starts them.
-/// Each frame steps the player data as the entry component does.
+/// Each frame steps the player data as the entry component does. On the repository's assets it reads the shipped tables.
 /// </summary>
 public sealed class EconomyWorld : TestWorld
 {
@@ -106,6 +106,7 @@ public sealed class EconomyWorld : TestWorld
 
     private void Boot(bool start)
     {
+        new ResLoadMgr();
         new TableMgr();
         new UIMgr();
         new LanguageMgr();
@@ -115,8 +116,16 @@ public sealed class EconomyWorld : TestWorld
         new LuckyBoxMgr();
         new TipsMgr();
         new GuideMgr();
-        EconomyTables.Fill(TableMgr.singleton);
-        adjustTables?.Invoke(TableMgr.singleton);
+        if (adjustTables is null && World.Setup.AssetsFolder == Repository.Assets)
+        {
+            TableMgr.singleton.LoadTables(TableMgr.singleton.CollectTables());
+        }
+        else
+        {
+            EconomyTables.Fill(TableMgr.singleton);
+            adjustTables?.Invoke(TableMgr.singleton);
+        }
+
         if (start)
         {
             Start();

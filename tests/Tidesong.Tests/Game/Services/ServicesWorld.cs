@@ -21,7 +21,11 @@ namespace Tidesong.Tests.Game.Services;
 /// </summary>
 public sealed class ServicesWorld : IDisposable
 {
-    public ServicesWorld(string? servicesJson = null, Func<WorldSetup, WorldSetup>? adjust = null, bool startAds = true)
+    public ServicesWorld(
+        string? servicesJson = null,
+        Func<WorldSetup, WorldSetup>? adjust = null,
+        bool startAds = true,
+        Action<Bridge>? beforeStart = null)
     {
         Test = new TestWorld(adjust);
         if (servicesJson is not null)
@@ -30,6 +34,7 @@ public sealed class ServicesWorld : IDisposable
         }
 
         GameContent.Install(Test.World);
+        beforeStart?.Invoke(Test.World.Bridge);
         _ = new ResLoadMgr();
         _ = new ResourceMgr();
         _ = new UIMgr();

@@ -31,4 +31,36 @@ public sealed class LegacyPlayerData
     public bool hasDiamondAward;
     public List<int> taskTips = [];
     public List<int> taskRewards = [];
+
+    /// <summary>Scalars and lists replace those of the record; map entries replace theirs and leave the others.</summary>
+    public void CopyInto(PlayerData into)
+    {
+        (into.curStageID, into.curGuideID) = (curStageID, curGuideID);
+        (into.useNodeSkinId, into.useBgSkinId, into.testBgSkinId) = (useNodeSkinId, useBgSkinId, testBgSkinId);
+        (into.failedCount, into.isBattleFailed, into.hasDiamondAward) = (failedCount, isBattleFailed, hasDiamondAward);
+
+        into.openFunctionList = [.. openFunctionList];
+        into.completeTasks = [.. completeTasks];
+        into.completeAchievements = [.. completeAchievements];
+        into.taskTips = [.. taskTips];
+        into.taskRewards = [.. taskRewards];
+
+        Overwrite(currencys, into.currencys);
+        Overwrite(bigCurrencys, into.bigCurrencys);
+        Overwrite(currencyRegtimes, into.currencyRegtimes);
+        Overwrite(bigCurrencyRegtimes, into.bigCurrencyRegtimes);
+        Overwrite(lvUpDatas, into.lvUpDatas);
+        Overwrite(gameDatas, into.gameDatas);
+        Overwrite(stageDatas, into.stageDatas);
+        Overwrite(nodeSkinDatas, into.nodeSkinDatas);
+        Overwrite(bgSkinDatas, into.bgSkinDatas);
+    }
+
+    private static void Overwrite<TKey, TValue>(Dictionary<TKey, TValue> from, Dictionary<TKey, TValue> into) where TKey : notnull
+    {
+        foreach ((TKey key, TValue value) in from)
+        {
+            into[key] = value;
+        }
+    }
 }

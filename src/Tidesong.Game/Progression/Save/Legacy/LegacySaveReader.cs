@@ -97,11 +97,12 @@ public static class LegacySaveReader
     private static NodeSkinData NodeSkin(object? raw)
     {
         ClassRecord skin = Class(raw);
-        return new NodeSkinData
-        {
-            id = skin.GetInt32(nameof(NodeSkinData.id)),
-            lvUpDatas = Map(skin, nameof(NodeSkinData.lvUpDatas), key => (LvUpType)Int(key), Int),
-        };
+        Dictionary<LvUpType, int> levels = Map(skin, nameof(NodeSkinData.lvUpDatas), key => (LvUpType)Int(key), Int);
+
+        // A skin owned before one of its levels existed starts that level at the first.
+        levels.TryAdd(LvUpType.FlagHit, 1);
+        levels.TryAdd(LvUpType.FlagCrit, 1);
+        return new NodeSkinData { id = skin.GetInt32(nameof(NodeSkinData.id)), lvUpDatas = levels };
     }
 
     private static BgSkinData BgSkin(object? raw)

@@ -1,3 +1,4 @@
+using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Game.Core.Util;
@@ -20,7 +21,7 @@ public sealed class DeviceAdaptationTests : IDisposable
     {
         QualitySetter.level = level;
         SceneObject[] props = [.. Enumerable.Range(0, 5).Select(i => new SceneObject($"Prop{i}"))];
-        SceneObject[] sparks = [.. Enumerable.Range(0, 3).Select(i => new SceneObject($"Sparks{i}"))];
+        ParticleSystem[] sparks = [.. Enumerable.Range(0, 3).Select(i => new SceneObject($"Sparks{i}").Add<ParticleSystem>())];
 
         new SceneObject("Scene").Add(new QualitySetter
         {
@@ -32,7 +33,7 @@ public sealed class DeviceAdaptationTests : IDisposable
 
         Assert.Equal(removed, props.Count(prop => !prop.IsAlive));
         Assert.All(props.Take(removed), prop => Assert.False(prop.IsAlive));
-        Assert.Equal(silenced, sparks.Count(spark => !spark.IsActive));
+        Assert.Equal(silenced, sparks.Count(spark => !spark.Enabled && !spark.IsEmitting));
     }
 
     [Theory]

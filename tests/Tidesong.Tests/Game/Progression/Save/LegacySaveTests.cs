@@ -143,6 +143,19 @@ public sealed class LegacySaveTests
         Assert.False(File.Exists(game.LegacyPath));
     }
 
+    [Fact]
+    public void An_old_tile_skin_without_a_level_starts_it_at_the_first()
+    {
+        using var game = new EconomyWorld();
+        game.Data.nodeSkinDatas[1001].lvUpDatas = new() { [LvUpType.FlagHit] = 4 };
+        game.Player.SaveDB();
+
+        game.Restart();
+
+        Assert.Equal((4, 1), (game.Player.GetLvUpData(LvUpType.FlagHit), game.Player.GetLvUpData(LvUpType.FlagCrit)));
+        Assert.True(game.Player.AddLvUpData(LvUpType.FlagCrit));
+    }
+
     private static void AssertHoldsTheOldProgress(EconomyWorld game)
     {
         Assert.Equal((321, 2), (game.Player.Diamond, game.Player.GetCurrency(CurrencyType.NOTMISS)));

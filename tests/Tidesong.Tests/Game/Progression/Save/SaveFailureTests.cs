@@ -91,6 +91,24 @@ public sealed class SaveFailureTests
         Assert.Single(Directory.GetFiles(game.DataFolder, "op.d0.unreadable-*"));
     }
 
+    [Fact]
+    public void A_new_players_save_that_cannot_be_written_at_once_is_written_once_the_disk_allows()
+    {
+        var disk = new FailingDisk { Refuses = path => Path.GetFileName(path).StartsWith("op.d0", StringComparison.Ordinal) };
+        using var game = new EconomyWorld(setup => setup with { Disk = disk });
+
+        Assert.Single(game.CatchFaults(() => game.Step()));
+        game.Step(3);
+        Assert.True(game.Player.needSaveData);
+        Assert.False(File.Exists(game.SavePath));
+
+        disk.Refuses = null;
+        game.Step();
+        Assert.False(game.Player.needSaveData);
+        game.Restart();
+        Assert.Equal((50, EconomyTables.PowerCap), (game.Player.Diamond, game.Player.Power));
+    }
+
     // A save with diamonds at Before in both files, so the backup holds it too.
     private static EconomyWorld SavedTwice(FailingDisk disk)
     {

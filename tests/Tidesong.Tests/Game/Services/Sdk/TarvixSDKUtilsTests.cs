@@ -1,0 +1,72 @@
+using Tidesong.Engine.Platform;
+using Tidesong.Engine.Scenes;
+using Tidesong.Game.Services.Local;
+using Tidesong.Game.Services.Sdk;
+
+namespace Tidesong.Tests.Game.Services.Sdk;
+
+/// <summary>What the SDK on the phone's side hears of the game's life.</summary>
+public sealed class TarvixSDKUtilsTests
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void The_sdk_hears_the_start_each_pause_and_resume_and_the_quit_in_order()
+    {
+        using (var game = new ServicesWorld(startAds: false, beforeStart: Listen))
+        {
+            Assert.Equal(["initPromotionSdk", "setGameInit True", "onResume", "new"], heard);
+
+            game.Test.World.SetPaused(true);
+            game.Test.World.SetPaused(false);
+            Assert.Equal(["onPause", "onResume"], heard[4..]);
+            heard.Clear();
+        }
+
+        Assert.Equal(["onGameExit", "unInitPromotionSdk"], heard);
+    }
+
+    [Fact]
+    public void A_second_start_or_a_second_bridge_does_nothing()
+    {
+        using var game = new ServicesWorld(startAds: false, beforeStart: Listen);
+        TarvixSDKUtils first = TarvixSDKUtils.Instance!;
+
+        SDKInitializer.InitSDKs();
+        var stray = new SceneObject(TarvixSDKUtils.ObjectName).Add<TarvixSDKUtils>();
+
+        Assert.Same(first, TarvixSDKUtils.Instance);
+        Assert.NotSame(first, stray);
+        Assert.Equal(1, heard.Count(call => call == "initPromotionSdk"));
+    }
+
+    [Fact]
+    public void A_report_row_reaches_reports_log_as_it_was_given()
+    {
+        using var game = new ServicesWorld(startAds: false);
+
+        TarvixSDKUtils.Instance!.ReportData("corvane_games_home", "uptime=1&coin=123456789012345678901234567890&note=a b");
+
+        Assert.Equal(["corvane_games_home\tuptime=1&coin=123456789012345678901234567890&note=a b"], game.Lines(LogFiles.ReportsName));
+        Assert.Equal(1, KVRNativeUtil.Instance.GetCurrentNetStatue());
+    }
+
+    private void Listen(Bridge bridge)
+    {
+        foreach (string method in new[] { "initPromotionSdk", "setGameInit", "unInitPromotionSdk" })
+        {
+            bridge.Class(SdkClasses.Promotion).On(method, arguments => heard.Add(string.Join(' ', [method, .. arguments.Skip(method == "setGameInit" ? 0 : 1)])));
+        }
+
+        foreach (string method in new[] { "onResume", "onPause", "onGameExit" })
+        {
+            bridge.Class(SdkClasses.ReportService).On(method, _ => heard.Add(method));
+        }
+
+        bridge.Class(SdkClasses.NativeUtil).Answer(BridgeObject.Constructor, _ =>
+        {
+            heard.Add("new");
+            return new BridgeObject(SdkClasses.NativeUtil).Answer("getCurrentNetStatue", _ => 1);
+        });
+    }
+}
