@@ -1,15 +1,12 @@
 using System.Diagnostics;
 using System.Numerics;
-using SDL;
 using Tidesong.Content;
 using Tidesong.Desktop.Audio;
-using Tidesong.Desktop.Input;
 using Tidesong.Desktop.Rendering;
 using Tidesong.Desktop.Text;
 using Tidesong.Desktop.Window;
 using Tidesong.Engine;
 using Tidesong.Engine.Graphics;
-using Tidesong.Engine.Platform;
 using static SDL.SDL3;
 
 namespace Tidesong.Desktop.Host;
@@ -102,19 +99,17 @@ public sealed unsafe class DesktopGame
 
     private void Loop(GameWindow window, World world, GlRenderer renderer, IFontMetrics fonts, QuitSignals signals, TextWriter output)
     {
-        var input = new SdlInput(world.Input);
+        var events = new WindowEvents(world);
         var pacer = new FramePacer(FramePacer.SwapIntervalFor(window.RefreshRate));
         window.SetSwapInterval(pacer.SwapInterval);
         var stats = new FrameStats();
         var frameClock = Stopwatch.StartNew();
-        bool focused = true;
-        bool minimized = false;
 
         while (!signals.Requested)
         {
             (int width, int height) = window.PixelSize;
             var letterbox = new Letterbox(width, height);
-            if (!PollEvents(window, world, input, letterbox, ref focused, ref minimized))
+            if (!events.Poll(letterbox, window.PixelsPerPoint))
             {
                 break;
             }
@@ -162,44 +157,5 @@ public sealed unsafe class DesktopGame
         }
 
         return placeholder;
-    }
-
-    /// <returns>False when the player closed the window.</returns>
-    private static bool PollEvents(GameWindow window, World world, SdlInput input, Letterbox letterbox, ref bool focused, ref bool minimized)
-    {
-        float pointsToPixels = window.PixelsPerPoint;
-        SDL_Event sdlEvent;
-        while (SDL_PollEvent(&sdlEvent))
-        {
-            switch ((SDL_EventType)sdlEvent.type)
-            {
-                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                    return false;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                    focused = false;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                    focused = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    minimized = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    minimized = false;
-                    break;
-                default:
-                    input.Handle(sdlEvent, letterbox, pointsToPixels);
-                    break;
-            }
-        }
-
-        bool paused = !focused || minimized;
-        if (paused && !world.IsPaused)
-        {
-            input.Forget();
-        }
-
-        world.SetPaused(paused);
-        return true;
     }
 }

@@ -1,8 +1,5 @@
-using System.Reflection;
 using SDL;
 using Silk.NET.OpenGL;
-using SkiaSharp;
-using Svg.Skia;
 using Tidesong.Desktop.Host;
 using static SDL.SDL3;
 
@@ -156,7 +153,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, 180, 320);
-        SetIcon(window);
+        WindowIcon.Set(window);
         return new GameWindow(window, context, gl);
     }
 
@@ -176,31 +173,5 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         return (width, height);
-    }
-
-    private static void SetIcon(SDL_Window* window)
-    {
-        const int Side = 128;
-        using Stream? source = Assembly.GetExecutingAssembly().GetManifestResourceStream("Tidesong.Icon.svg");
-        using var svg = new SKSvg();
-        if (source is null || svg.Load(source) is not { } picture)
-        {
-            return;
-        }
-
-        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(Side / picture.CullRect.Width, Side / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        }
-
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
-        if (surface is not null)
-        {
-            SDL_SetWindowIcon(window, surface);
-            SDL_DestroySurface(surface);
-        }
     }
 }
