@@ -134,7 +134,7 @@ public sealed unsafe class DesktopGame
             stats.EndWork();
             if (last)
             {
-                output.WriteLine(stats.Report(width, height));
+                output.WriteLine(stats.Report(width, height, pacer.SwapInterval > 0 ? $"vsync at {window.RefreshRate:F0} Hz" : "the timer"));
                 break;
             }
 

@@ -34,11 +34,12 @@ public sealed class FrameStats
         Frames++;
     }
 
-    public string Report(int width, int height)
+    /// <param name="pacing">What holds the frames to 60 a second, for the record.</param>
+    public string Report(int width, int height, string pacing)
     {
         int counted = Frames - SettlingFrames;
         return counted > 0
-            ? $"Drew {Frames} frames at {width} × {height}: {counted / wall.Elapsed.TotalSeconds:F1} a second after the first {SettlingFrames}, each frame's work taking {working.Elapsed.TotalMilliseconds / counted:F2} ms."
+            ? $"Drew {Frames} frames at {width} × {height}: {counted / wall.Elapsed.TotalSeconds:F1} a second after the first {SettlingFrames}, each frame's work taking {working.Elapsed.TotalMilliseconds / counted:F2} ms, paced by {pacing}."
             : $"Drew {Frames} frames at {width} × {height}.";
     }
 }
