@@ -8,22 +8,22 @@ using static SDL.SDL3;
 namespace Tidesong.Desktop.Audio;
 
 /// <summary>
-/// The sound card, pulling the mixer's stereo floats 256 frames at a time on SDL's audio thread. Where there is no
-/// sound card the game plays on in silence: the mixer keeps its own time, so sounds still end when they should.
+/// The sound card, pulling the mixer's stereo floats on SDL's audio thread, and asking for buffers of 256 frames.
+/// Where there is no sound card the game plays on in silence: the mixer keeps its own time, so sounds still end when
+/// they should.
 /// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
-    public const int BufferFrames = 256;
-
-    private const int Channels = 2;
-
-    private readonly Mixer mixer;
-    private readonly float[] buffer = new float[BufferFrames * Channels];
+    private readonly SoundPump pump;
+    private readonly SoundPump.Sink put;
     private SDL_AudioStream* stream;
     private GCHandle self;
-    private bool failed;
 
-    private AudioDevice(Mixer mixer) => this.mixer = mixer;
+    private AudioDevice(Mixer mixer)
+    {
+        pump = new SoundPump(mixer.Render);
+        put = Put;
+    }
 
     /// <summary>Whether sound reaches a device, rather than going nowhere.</summary>
     public bool IsPlaying => stream is not null;
@@ -31,7 +31,7 @@ public sealed unsafe class AudioDevice : IDisposable
     public static AudioDevice Open(Mixer mixer)
     {
         var device = new AudioDevice(mixer);
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{SoundPump.BufferFrames}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Warning($"No sound: {SDL_GetError()}");
@@ -39,7 +39,7 @@ public sealed unsafe class AudioDevice : IDisposable
         }
 
         device.self = GCHandle.Alloc(device);
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Mixer.SampleRate };
+        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = SoundPump.Channels, freq = Mixer.SampleRate };
         device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(device.self));
         if (device.stream is null)
         {
@@ -76,42 +76,15 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         if (GCHandle.FromIntPtr(userdata).Target is AudioDevice device)
         {
-            device.Fill(stream, additionalBytes);
+            device.pump.Fill(additionalBytes, device.put);
         }
     }
 
-    private void Fill(SDL_AudioStream* into, int bytes)
+    private void Put(ReadOnlySpan<float> samples)
     {
-        int frameBytes = Channels * sizeof(float);
-        for (int frames = (bytes + frameBytes - 1) / frameBytes; frames > 0; frames -= BufferFrames)
+        fixed (float* data = samples)
         {
-            Span<float> block = buffer.AsSpan(0, Math.Min(frames, BufferFrames) * Channels);
-            Render(block);
-            fixed (float* samples = block)
-            {
-                SDL_PutAudioStreamData(into, (nint)samples, block.Length * sizeof(float));
-            }
-        }
-    }
-
-    // An exception must not leave SDL's thread, which would end the process: the fault is told once, then silence.
-    private void Render(Span<float> block)
-    {
-        if (failed)
-        {
-            block.Clear();
-            return;
-        }
-
-        try
-        {
-            mixer.Render(block);
-        }
-        catch (Exception fault)
-        {
-            failed = true;
-            block.Clear();
-            Faults.Report(fault);
+            SDL_PutAudioStreamData(stream, (nint)data, samples.Length * sizeof(float));
         }
     }
 }
