@@ -13,20 +13,18 @@ internal sealed partial class GlRenderer
         if (view.Target is { } renderTexture)
         {
             OffscreenTarget target = textures.Target(renderTexture, frame.Letterbox.Scale);
-            float scale = target.Width / renderTexture.Size.X;
-            pass = new Pass(view, target, Around(view.Viewport, scale, Vector2.Zero), scale, Vector2.Zero, Composite: null);
+            pass = new Pass(view, target, PassGeometry.InTarget(view.Viewport, target.Width / renderTexture.Size.X), Composite: null);
         }
         else
         {
-            Vector2 offset = frame.Letterbox.Offset + new Vector2(frame.ShakeX, frame.ShakeY);
-            PixelRect onScreen = Around(view.Viewport, frame.Letterbox.Scale, offset);
-            pass = view.PixelScale < 1 && onScreen.Width > 0 && onScreen.Height > 0
-                ? Lowered(view, onScreen)
-                : new Pass(view, null, onScreen, frame.Letterbox.Scale, offset, Composite: null);
+            var onScreen = PassGeometry.OnScreen(view.Viewport, frame.Letterbox, new Vector2(frame.ShakeX, frame.ShakeY));
+            pass = view.PixelScale < 1 && onScreen.Viewport is { Width: > 0, Height: > 0 }
+                ? Lowered(view, onScreen.Viewport)
+                : new Pass(view, null, onScreen, Composite: null);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, pass.Target?.Framebuffer ?? picture.Framebuffer);
-        PixelRect viewport = pass.Viewport;
+        PixelRect viewport = pass.Geometry.Viewport;
         gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
@@ -45,11 +43,9 @@ internal sealed partial class GlRenderer
     /// <summary>A pass at a share of the window's pixels, drawn on its own and laid over the frame when it ends.</summary>
     private Pass Lowered(in View view, PixelRect onScreen)
     {
-        int width = Math.Max(1, (int)MathF.Ceiling(onScreen.Width * view.PixelScale));
-        int height = Math.Max(1, (int)MathF.Ceiling(onScreen.Height * view.PixelScale));
-        OffscreenTarget target = pictures.For(width, height, samples);
-        float scale = (float)width / onScreen.Width * frame.Letterbox.Scale;
-        return new Pass(view, target, new PixelRect(0, 0, width, height), scale, -view.Viewport.Min * scale, Composite: onScreen);
+        var geometry = PassGeometry.Lowered(view.Viewport, onScreen, view.PixelScale, frame.Letterbox.Scale);
+        OffscreenTarget target = pictures.For(geometry.Viewport.Width, geometry.Viewport.Height, samples);
+        return new Pass(view, target, geometry, Composite: onScreen);
     }
 
     private void Clear(in View view, bool lowered)
@@ -100,22 +96,15 @@ internal sealed partial class GlRenderer
         pass = default;
     }
 
-    private static PixelRect Around(Rect units, float scale, Vector2 offset) => PixelRect.Around(offset + units.Min * scale, offset + units.Max * scale);
-
     private void Scissor(Rect screenRect)
     {
-        PixelRect clip = PixelRect.Around(pass.Offset + screenRect.Min * pass.PixelsPerUnit, pass.Offset + screenRect.Max * pass.PixelsPerUnit);
-        int x0 = Math.Max(clip.X, pass.Viewport.X);
-        int y0 = Math.Max(clip.Y, pass.Viewport.Y);
-        int x1 = Math.Min(clip.X + clip.Width, pass.Viewport.X + pass.Viewport.Width);
-        int y1 = Math.Min(clip.Y + clip.Height, pass.Viewport.Y + pass.Viewport.Height);
-        gl.Scissor(x0, y0, (uint)Math.Max(0, x1 - x0), (uint)Math.Max(0, y1 - y0));
+        PixelRect clip = pass.Geometry.Clip(screenRect);
+        gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
     }
-
 
     /// <summary>
     /// The state of the view being drawn: where it goes (the frame, or a target of its own), how its units map to
     /// that target's pixels, and for a lowered pass where on the frame it is laid when it ends.
     /// </summary>
-    private readonly record struct Pass(View View, OffscreenTarget? Target, PixelRect Viewport, float PixelsPerUnit, Vector2 Offset, PixelRect? Composite);
+    private readonly record struct Pass(View View, OffscreenTarget? Target, PassGeometry Geometry, PixelRect? Composite);
 }
