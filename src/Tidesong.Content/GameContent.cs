@@ -1,7 +1,9 @@
+using Tidesong.Content.Audio;
 using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
 using Tidesong.Content.Services;
 using Tidesong.Engine;
+using Tidesong.Game.Audio;
 using Tidesong.Game.Audio.Native;
 
 namespace Tidesong.Content;
@@ -17,8 +19,9 @@ public static class GameContent
         PlaceholderScenes.Register(world);
         ServicesContent.Install(world);
         KitSounds.Install();
-        // Sound: the activity's build facts and audio methods.
+        // Sound: the activity's build facts and audio methods, and the instruments.
         ActivityAudio.Install(world.Bridge.Activity);
+        world.Resources.Add(AudioManager.InstrumentsPath, Instruments.All);
     }
 
     /// <summary>Installs the game and loads its first scene, whose entry component starts everything else.</summary>

@@ -5,6 +5,7 @@ using Tidesong.Engine.Scenes;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Core.Tables;
 using Tidesong.Game.Core.UI;
+using Tidesong.Game.Progression;
 
 namespace Tidesong.Harness;
 
@@ -31,6 +32,8 @@ public sealed class TestGame : TestWorld
 
     public LanguageMgr Language => LanguageMgr.singleton;
 
+    public PlayerDataMgr Player => PlayerDataMgr.singleton;
+
     public bool IsOpen(string window) => UIMgr.singleton?.IsOpen(window) ?? false;
 
     /// <summary>Steps until the window is open, and answers its root component.</summary>
@@ -46,6 +49,13 @@ public sealed class TestGame : TestWorld
     {
         RunUntil(() => Scenes.curScene is T { IsLoaded: true }, limitSeconds, $"a loaded {typeof(T).Name}");
         return (T)Scenes.curScene!;
+    }
+
+    /// <summary>Switches to the home scene as the start window does, and steps until it has loaded.</summary>
+    public CityScene GoHome(bool isFirstLogin = true)
+    {
+        Scenes.CreateCity(isFirstLogin);
+        return RunUntilScene<CityScene>();
     }
 
     /// <summary>Registers a window template "UI/" + <paramref name="name"/> whose root carries a <typeparamref name="T"/>.</summary>

@@ -1,3 +1,4 @@
+using Tidesong.Content.Theme;
 using Tidesong.Engine;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
@@ -12,7 +13,7 @@ public static class EmptyScene
     public static void Register(World world) => world.Resources.AddTemplate(Path, () =>
     {
         var sky = new SceneObject("Sky");
-        sky.Add(new Camera { ClearMode = ClearMode.Color, Background = Color.Hex(0x6A55B0) });
+        sky.Add(new Camera { ClearMode = ClearMode.Color, Background = Palette.Sky[1] });
         return sky;
     });
 }

@@ -1,18 +1,19 @@
 using System.Numerics;
+using Tidesong.Content.Audio;
+using Tidesong.Content.Kit;
+using Tidesong.Content.Theme;
 using Tidesong.Engine;
 using Tidesong.Engine.Graphics;
-using Tidesong.Engine.Resources;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Core.Anim;
 using Tidesong.Game.Core.App;
-using Tidesong.Game.Core.UI;
 using Tidesong.Game.Core.Util;
 
 namespace Tidesong.Content.Scenes;
 
 /// <summary>
-/// The first scene: the entry component with the camera that draws the windows, the black overlay that every scene
+/// The first scene: the entry component with the camera that draws the windows, the dark overlay that every scene
 /// switch fades through, and the logo over it.
 /// </summary>
 public static class StartScene
@@ -25,9 +26,7 @@ public static class StartScene
     private const int UICameraOrder = 10;
 
     private const float LogoFadeSeconds = 1.5f;
-
-    private static readonly Color Dusk = Color.Hex(0x27306E);
-    private static readonly Color Night = Color.Hex(0x0B1226);
+    private const float TitleSize = 72;
 
     public static void Register(World world) => world.Resources.AddTemplate(Path, Build);
 
@@ -36,33 +35,40 @@ public static class StartScene
         var cameraObject = new SceneObject("UICamera");
         Camera uiCamera = cameraObject.Add(new Camera { Order = UICameraOrder, ClearMode = ClearMode.Depth });
         var backdrop = new SceneObject("Backdrop");
-        backdrop.Add(new Camera { ClearMode = ClearMode.Color, Background = Dusk });
+        backdrop.Add(new Camera { ClearMode = ClearMode.Color, Background = Palette.Sky[0] });
 
-        var black = new Widget("Black");
-        black.FillParent();
-        // Clear until the start window fades the screen out.
-        black.Add(new Image { Color = Night.WithAlpha(0), CatchesTouches = false });
-        AlphasTween fade = black.Add(new AlphasTween { duration = 1 });
-
+        Widget black = Overlay(out AlphasTween fade);
         Widget logoObject = Logo(out AlphasTween logo);
         var overlay = new Widget("Overlay", black, logoObject);
         overlay.FillParent();
         overlay.Add(new Canvas { Camera = uiCamera, SortingOrder = OverlayOrder });
 
-        var root = new SceneObject("GameMain", cameraObject, backdrop, overlay);
+        // The sound objects come first, so the piano loads behind the start window.
+        var root = new SceneObject("GameMain", [.. SoundObjects.Create(), cameraObject, backdrop, overlay]);
         root.Add(new GameMain { uiCamera = uiCamera, cameraBlack = fade, logo = logo });
         root.Add<DeviceHelper>();
         return root;
     }
 
+    // Clear, and letting touches through, until a fade darkens it.
+    private static Widget Overlay(out AlphasTween fade)
+    {
+        var black = new Widget("Black");
+        black.FillParent();
+        black.Add(new Image { Color = Palette.Ink.WithAlpha(0), CatchesTouches = false });
+        fade = black.Add(new AlphasTween { duration = 1 });
+        return black;
+    }
+
     // Hidden until the start window shows it; the home scene fades it away.
     private static Widget Logo(out AlphasTween fade)
     {
-        var picture = new Widget("Picture") { AnchoredPosition = new Vector2(0, 60), Size = new Vector2(420, 300) };
-        picture.Add(new Image { Sprite = Assets.Load<Sprite>(LogoArt), CatchesTouches = false });
-        var title = new Widget("Title") { AnchoredPosition = new Vector2(0, -150), Size = new Vector2(600, 110) };
-        title.Add(new Text { CatchesTouches = false });
-        title.Add(new TextAppend { keyString = "game_title" });
+        Widget picture = Pieces.Icon(LogoArt, size: 420);
+        picture.AnchoredPosition = new Vector2(0, 60);
+        Widget title = Pieces.Label(TextStyle.OverScene, key: "game_title", width: 600);
+        title.AnchoredPosition = new Vector2(0, -170);
+        title.Get<Text>()!.FontSize = TitleSize;
+        title.SizeDelta = new Vector2(600, TitleSize * 1.4f);
 
         var logo = new Widget("Logo", picture, title);
         logo.FillParent();

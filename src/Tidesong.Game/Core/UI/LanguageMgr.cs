@@ -19,9 +19,10 @@ public sealed partial class LanguageMgr : Singleton<LanguageMgr>
     public const string LanguagePref = "LanguageCode";
     private const string NoDefine = "[NoDefine]";
 
-    static LanguageMgr() => World.ClearOnDispose(() => languageCode = DefaultCode);
-
+    // Start-up sets the language; until then the table's first language column is read.
     private const string DefaultCode = "CN";
+
+    static LanguageMgr() => World.ClearOnDispose(() => languageCode = DefaultCode);
 
     public static string languageCode { get; private set; } = DefaultCode;
 

@@ -87,7 +87,11 @@ public sealed partial class PrefabPool(Template? prefab)
         }
 
         Say($"respawning '{instance.Name}'.");
-        (instance.Position, instance.Rotation) = (position, rotation);
+        if (IsPlaced(instance, position, rotation))
+        {
+            (instance.Position, instance.Rotation) = (position, rotation);
+        }
+
         instance.SetActive(true);
         return instance;
     }
@@ -101,8 +105,6 @@ public sealed partial class PrefabPool(Template? prefab)
             return null;
         }
 
-        position = position == Vector3.Zero ? pool.Owner.Position : position;
-        rotation = rotation.IsIdentity ? pool.Owner.Rotation : rotation;
         SceneObject instance = pool.InstantiatePrefab(prefab!, position, rotation);
         instance.Add<PoolItem>();
         instance.Name += (totalCount + 1).ToString("#000", CultureInfo.InvariantCulture);
@@ -225,6 +227,10 @@ public sealed partial class PrefabPool(Template? prefab)
         prefab = null;
         spawnPool = null;
     }
+
+    // A rectangle spawned without a placement keeps the layout it has, rather than being moved to a point.
+    internal static bool IsPlaced(SceneObject instance, Vector3 position, Quaternion rotation) =>
+        instance is not Engine.Scenes.Widget || position != Vector3.Zero || !rotation.IsIdentity;
 
     private void CheckPreloadAmount()
     {

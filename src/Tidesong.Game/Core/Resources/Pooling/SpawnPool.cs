@@ -182,8 +182,26 @@ public sealed partial class SpawnPool : Component, IReadOnlyList<SceneObject>
         }
     }
 
-    public SceneObject InstantiatePrefab(Template prefab, Vector3 position, Quaternion rotation) =>
-        (instantiateDelegates ?? InstanceHandler.InstantiateDelegates)?.Invoke(prefab) ?? prefab.Instantiate(position, rotation);
+    /// <summary>
+    /// Makes an instance at the placement given, where the origin and no turn mean the pool object's place. A
+    /// rectangle given no placement keeps the layout of its template.
+    /// </summary>
+    public SceneObject InstantiatePrefab(Template prefab, Vector3 position, Quaternion rotation)
+    {
+        if ((instantiateDelegates ?? InstanceHandler.InstantiateDelegates) is { } instantiate)
+        {
+            return instantiate(prefab);
+        }
+
+        SceneObject instance = prefab.Instantiate();
+        if (PrefabPool.IsPlaced(instance, position, rotation))
+        {
+            instance.Position = position == Vector3.Zero ? group.Position : position;
+            instance.Rotation = rotation.IsIdentity ? group.Rotation : rotation;
+        }
+
+        return instance;
+    }
 
     public void DestroyInstance(SceneObject instance)
     {
@@ -205,7 +223,7 @@ public sealed partial class SpawnPool : Component, IReadOnlyList<SceneObject>
 
     /// <summary>A rectangle keeps its layout in its new parent; anything else keeps its place in the world.</summary>
     internal void Reparent(SceneObject instance, SceneObject? parent) =>
-        instance.SetParent(parent, keepWorldPlacement: instance is not Tidesong.Engine.Scenes.Widget);
+        instance.SetParent(parent, keepWorldPlacement: instance is not Engine.Scenes.Widget);
 
     protected override void OnCreate()
     {

@@ -21,7 +21,7 @@ public sealed class GameMainTests
         game.Step();
 
         Assert.NotEmpty(game.Tables.LanguageTable.Items);
-        Assert.Equal("TIDESONG", first.logo!.Owner.Find("Title")!.Get<Text>()!.Value);
+        Assert.Equal("TIDESONG", first.logo!.Owner.Find("game_title")!.Get<Text>()!.Value);
         Assert.Equal((60, false), (Device.Current.TargetFrameRate, Device.Current.ScreenMaySleep));
         Assert.Equal((0f, false), (first.cameraBlack!.targets[0].Alpha, first.cameraBlack.targets[0].CatchesTouches));
 

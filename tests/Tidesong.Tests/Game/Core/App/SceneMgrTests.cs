@@ -1,4 +1,6 @@
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Progression;
+using Tidesong.Game.Progression.Economy;
 using Tidesong.Harness;
 using Tidesong.Tests.Game.Core.UI;
 
@@ -20,9 +22,7 @@ public sealed class SceneMgrTests : IDisposable
     public void A_switch_ends_the_old_scene_at_once_and_its_windows_a_frame_later()
     {
         GameMain main = game.Main;
-        CityScene city = game.Scenes.CreateCity(isFirstLogin: true);
-        Assert.Same(city, game.Scenes.curScene);
-        game.RunUntilScene<CityScene>();
+        CityScene city = game.GoHome();
         Assert.Equal("Scenes/CityScene", game.World.Scene.CurrentScene);
         Assert.True(game.IsOpen("ResourceUI") && game.IsOpen("MainUI"));
         Assert.False(game.IsOpen(GameMain.StartWindow));
@@ -56,13 +56,32 @@ public sealed class SceneMgrTests : IDisposable
     }
 
     [Fact]
-    public void A_level_that_fails_to_load_goes_back_home()
+    public void A_level_that_fails_to_load_goes_back_home_without_touching_the_power()
     {
+        int power = Player.Power;
         game.Scenes.CreateBattle(levelId: 987654);
 
         CityScene home = game.RunUntilScene<CityScene>();
 
         Assert.False(home.IsFirstLogin);
         Assert.True(game.IsOpen("MainUI"));
+        Assert.Equal(power, Player.Power);
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(1000)]
+    public void A_battle_holds_one_power_while_its_scene_stands_and_gives_back_exactly_what_was_held(int power)
+    {
+        Player.SetCurrency(CurrencyType.POWER, power, broadcast: false);
+        var battle = new BattleScene(levelId: 1);
+
+        battle.LoadSceneEnd();
+        Assert.Equal(power - 1, Player.Power);
+        battle.Destroy();
+
+        Assert.Equal(power, Player.Power);
+    }
+
+    private PlayerDataMgr Player => game.Player;
 }

@@ -185,6 +185,20 @@ public sealed class SpawnPoolTests : IDisposable
     }
 
     [Fact]
+    public void A_rectangle_keeps_its_layout_in_and_out_of_the_pool()
+    {
+        var badge = new Template("Badge", () => new Widget("Badge") { AnchoredPosition = new Vector2(30, 40), Size = new Vector2(64, 64) });
+        var panel = new Widget("Panel") { AnchoredPosition = new Vector2(200, 100), Size = new Vector2(400, 300) };
+
+        var spawned = (Widget)pool.Spawn(badge, panel)!;
+        Assert.Equal(new Vector2(30, 40), spawned.AnchoredPosition);
+        pool.Despawn(spawned, pool.Owner);
+
+        Assert.Same(pool.Owner, spawned.Parent);
+        Assert.Equal((new Vector2(30, 40), new Vector2(64, 64)), (spawned.AnchoredPosition, spawned.Size));
+    }
+
+    [Fact]
     public void A_sound_goes_back_to_its_pool_when_it_has_played()
     {
         AudioClip chime = new("chime", new Waveform(new short[Mixer.SampleRate / 4]));

@@ -53,6 +53,19 @@ public sealed class DeviceAdaptationTests : IDisposable
         Assert.Equal(notch > 0, DeviceHelper.singleton!.IsNotchScreen());
     }
 
+    [Theory]
+    [InlineData(Projection.Orthographic, 6.4f)]
+    [InlineData(Projection.Perspective, 5f)]
+    public void A_flat_camera_is_fitted_so_the_design_width_spans_the_screen(Projection projection, float size)
+    {
+        var view = new SceneObject("Camera");
+        Camera camera = view.Add(new Camera { Projection = projection });
+        view.Add<CameraSelfAdaption>();
+        world.Step();
+
+        Assert.Equal(size, camera.OrthographicSize, 0.001f);
+    }
+
     [Fact]
     public void Without_a_cutout_library_there_is_no_notch()
     {

@@ -1,7 +1,7 @@
 namespace Tidesong.Engine.Animation;
 
-/// <summary>The states of an animator and the transitions between them. Many animators may share one controller.</summary>
-public sealed class AnimatorController(string name)
+/// <summary>The states of an animator and the transitions between them. Many animators may share one graph.</summary>
+public sealed class AnimatorGraph(string name)
 {
     private readonly Dictionary<string, AnimatorState> states = [];
 
@@ -14,14 +14,14 @@ public sealed class AnimatorController(string name)
 
     public IReadOnlyCollection<AnimatorState> States => states.Values;
 
-    public AnimatorController AddState(string stateName, AnimationClip clip, float speed = 1)
+    public AnimatorGraph AddState(string stateName, AnimationClip clip, float speed = 1)
     {
         states[stateName] = new AnimatorState(stateName, clip, speed);
         DefaultState ??= stateName;
         return this;
     }
 
-    public AnimatorController AddTransition(AnimatorTransition transition)
+    public AnimatorGraph AddTransition(AnimatorTransition transition)
     {
         Transitions.Add(transition);
         return this;

@@ -4,16 +4,16 @@ namespace Tidesong.Engine.Graphics;
 /// The steps of detail from the cheapest to the finest, and the one in force. Multisampling is costly to change, so a
 /// step taken without its expensive changes keeps the multisampling that was in force.
 /// </summary>
-public sealed class QualitySettings
+public sealed class DetailLevels
 {
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        new("Fastest", 0, 0.25f),
-        new("Fast", 0, 0.5f),
-        new("Simple", 0, 0.75f),
+        new("Sketch", 0, 0.25f),
+        new("Light", 0, 0.5f),
+        new("Plain", 0, 0.75f),
         new("Good", 2, 1),
-        new("Beautiful", 4, 1),
-        new("Fantastic", 4, 1),
+        new("Fine", 4, 1),
+        new("Full", 4, 1),
     ];
 
     public int Level { get; private set; } = Levels.Count - 1;
