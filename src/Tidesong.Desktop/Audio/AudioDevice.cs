@@ -25,9 +25,6 @@ public sealed unsafe class AudioDevice : IDisposable
         put = Put;
     }
 
-    /// <summary>Whether sound reaches a device, rather than going nowhere.</summary>
-    public bool IsPlaying => stream is not null;
-
     public static AudioDevice Open(Mixer mixer)
     {
         var device = new AudioDevice(mixer);

@@ -12,7 +12,7 @@ using static SDL.SDL3;
 namespace Tidesong.Desktop.Host;
 
 /// <summary>The game in its window: one frame of input, game, picture and wait after another, until the player quits.</summary>
-public sealed unsafe class DesktopGame
+public sealed class DesktopGame
 {
     private readonly DesktopOptions options;
     private readonly string dataFolder;

@@ -27,8 +27,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal GL Gl { get; }
 
-    public SDL_WindowID Id => SDL_GetWindowID(window);
-
     /// <exception cref="StartupFailure">when there is no display or no OpenGL 3.3.</exception>
     public static GameWindow Open(int? width, int? height, bool hidden)
     {
