@@ -30,6 +30,9 @@ internal sealed partial class GlRenderer : IDisposable
     private readonly List<Vertex> glyphVertices = [];
     private readonly List<(int First, int Count)> textRanges = [];
 
+    // What the driver can multisample; a quality level may ask for more.
+    private readonly int mostSamples;
+
     private FrameTarget frame;
     private int samples;
     private OffscreenTarget picture = null!;
@@ -47,6 +50,7 @@ internal sealed partial class GlRenderer : IDisposable
         text = new TextQuads(atlas);
         atlasTexture = new GpuTexture(gl, atlas.Size, atlas.Size, new byte[atlas.Size * atlas.Size * 4]);
         pictures = new TargetPool(gl);
+        mostSamples = gl.GetInteger(GLEnum.MaxSamples);
         clipQuad = new ClipQuad(gl);
         uploadGlyph = (x, y, bitmap) => atlasTexture.Write(x, y, bitmap.Width, bitmap.Height, ToWhite(bitmap.Coverage));
     }
@@ -55,7 +59,7 @@ internal sealed partial class GlRenderer : IDisposable
     public void Draw(DrawList list, FrameTarget target, int samples)
     {
         frame = target;
-        this.samples = samples;
+        this.samples = Math.Clamp(samples, 0, mostSamples);
         textures.BeginFrame();
         meshes.BeginFrame();
         LayOutText(list);
