@@ -44,7 +44,7 @@ internal sealed partial class GlRenderer
     private Pass Lowered(in View view, PixelRect onScreen)
     {
         var geometry = PassGeometry.Lowered(view.Viewport, onScreen, view.PixelScale, frame.Letterbox.Scale);
-        OffscreenTarget target = pictures.For(geometry.Viewport.Width, geometry.Viewport.Height, samples);
+        OffscreenTarget target = loweredPictures.For(geometry.Viewport.Width, geometry.Viewport.Height, samples);
         return new Pass(view, target, geometry, Composite: onScreen);
     }
 

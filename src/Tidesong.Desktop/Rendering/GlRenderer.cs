@@ -25,6 +25,9 @@ internal sealed partial class GlRenderer : IDisposable
     private readonly TextQuads text;
     private readonly GpuTexture atlasTexture;
     private readonly TargetPool pictures;
+
+    // Apart from the frames', so a lowered pass never draws into the frame it is laid over.
+    private readonly TargetPool loweredPictures;
     private readonly ClipQuad clipQuad;
     private readonly Action<int, int, GlyphBitmap> uploadGlyph;
     private readonly List<Vertex> glyphVertices = [];
@@ -50,6 +53,7 @@ internal sealed partial class GlRenderer : IDisposable
         text = new TextQuads(atlas);
         atlasTexture = new GpuTexture(gl, atlas.Size, atlas.Size, new byte[atlas.Size * atlas.Size * 4]);
         pictures = new TargetPool(gl);
+        loweredPictures = new TargetPool(gl);
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);
         clipQuad = new ClipQuad(gl);
         uploadGlyph = (x, y, bitmap) => atlasTexture.Write(x, y, bitmap.Width, bitmap.Height, ToWhite(bitmap.Coverage));
@@ -103,6 +107,7 @@ internal sealed partial class GlRenderer : IDisposable
         picture.Resolve();
         picture.CopyTo(target.Framebuffer);
         pictures.EndFrame();
+        loweredPictures.EndFrame();
     }
 
     public void Dispose()
@@ -114,6 +119,7 @@ internal sealed partial class GlRenderer : IDisposable
         meshes.Dispose();
         atlasTexture.Dispose();
         pictures.Dispose();
+        loweredPictures.Dispose();
         clipQuad.Dispose();
     }
 }
