@@ -110,6 +110,13 @@ internal sealed partial class GlRenderer : IDisposable
         loweredPictures.EndFrame();
     }
 
+    /// <summary>Lets go of the textures and meshes of a world that is gone; glyphs stay, since they belong to no world.</summary>
+    public void ForgetWorld()
+    {
+        textures.Clear();
+        meshes.Clear();
+    }
+
     public void Dispose()
     {
         quadProgram.Dispose();

@@ -58,7 +58,8 @@ internal sealed class TextureCache(GL gl) : IDisposable
         return target;
     }
 
-    public void Dispose()
+    /// <summary>Lets go of every drawing and render texture, for when the world that held them is gone.</summary>
+    public void Clear()
     {
         foreach ((GpuTexture texture, _) in drawings.Values)
         {
@@ -70,6 +71,13 @@ internal sealed class TextureCache(GL gl) : IDisposable
             target.Dispose();
         }
 
+        drawings.Clear();
+        targets.Clear();
+    }
+
+    public void Dispose()
+    {
+        Clear();
         White.Dispose();
     }
 

@@ -39,6 +39,10 @@ public static class GalleryPainter
                     failed++;
                     error.WriteLine($"{picture.Name}: {Unwrap(fault)}");
                 }
+                finally
+                {
+                    renderer.ForgetWorld();
+                }
             }
 
             output.WriteLine($"{pictures.Count - failed} of {pictures.Count} pictures drawn.");
