@@ -17,6 +17,8 @@ public static class GameContent
         StartScene.Register(world);
         EmptyScene.Register(world);
         PlaceholderScenes.Register(world);
+        // Battle logic: the battle's engine scene and its controller.
+        BattleSceneTemplate.Register(world);
         ServicesContent.Install(world);
         KitSounds.Install();
         // Sound: the activity's build facts and audio methods, and the instruments.

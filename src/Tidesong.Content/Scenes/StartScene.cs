@@ -33,7 +33,8 @@ public static class StartScene
     private static SceneObject Build()
     {
         var cameraObject = new SceneObject("UICamera");
-        Camera uiCamera = cameraObject.Add(new Camera { Order = UICameraOrder, ClearMode = ClearMode.Depth });
+        // Windows only: the scenes' own cameras draw the world.
+        Camera uiCamera = cameraObject.Add(new Camera { Order = UICameraOrder, ClearMode = ClearMode.Depth, LayerMask = 0 });
         var backdrop = new SceneObject("Backdrop");
         backdrop.Add(new Camera { ClearMode = ClearMode.Color, Background = Palette.Sky[0] });
 

@@ -1,4 +1,3 @@
-// THIN
 namespace Tidesong.Game.Battle.Chart;
 
 public enum PreloadState
