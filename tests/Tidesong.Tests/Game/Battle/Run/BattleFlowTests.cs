@@ -1,7 +1,9 @@
 using System.Numerics;
+using Tidesong.Engine.Platform;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Battle.Run.Nodes;
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Core.Util;
 using Tidesong.Harness;
 
 namespace Tidesong.Tests.Game.Battle.Run;
@@ -25,8 +27,30 @@ public sealed class BattleFlowTests
         game.TapAt(start.Middle with { X = start.CentreX + 0.25f });
         Assert.Equal(BattleState.Prepare, game.State);
 
+        Assert.True(game.Game.IsShown("KeyHints"));
+
         game.TapAt(start.Middle);
         Assert.Equal(BattleState.Run, game.State);
+        game.Step();
+        Assert.False(game.Game.IsShown("KeyHints"));
+    }
+
+    [Theory]
+    [InlineData(45f, -1f, 1, true)]
+    [InlineData(40f, 0.9f, 2, true)]
+    [InlineData(55f, -1f, 0, true)]
+    [InlineData(45f, 0.3f, 1, false)]
+    public void A_slow_battle_lowers_the_detail_and_keeps_it_unless_the_battery_is_low(float fps, float battery, int raised, bool stored)
+    {
+        using var game = new BattleGame(level: 2, adjust: setup => setup with { Device = new Device { BatteryLevel = battery } });
+        QualitySetter.level = 0;
+        Prefs.SetInt(GameMain.QualityPref, 0);
+        (game.Battle.totalFrame, game.Battle.frameClock) = ((int)fps * 10, 10);
+
+        game.Battle.AdjustQuality();
+
+        Assert.Equal(raised, QualitySetter.level);
+        Assert.Equal(stored ? raised : 0, Prefs.GetInt(GameMain.QualityPref));
     }
 
     [Fact]
@@ -241,6 +265,7 @@ public sealed class BattleFlowTests
         Assert.False(game.Run.nodeList[0].StartFlag);
         Assert.Equal(score, game.Preloader.ScoreCollector!.Score);
         Assert.Equal(game.Run.nodeList.Count, game.Battle.AudioManager.nodeAudioPlayerList.Count);
+        Assert.Empty(game.Run.touchQualityJudge!.pressRecord);
 
         robot.PlayUntil(600, BattleState.EndToStart);
         robot.PlayUntil(5, BattleState.Run);
