@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tidesong.Engine.Platform;
+using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Battle.Run.Nodes;
 using Tidesong.Game.Core.App;
@@ -319,6 +320,20 @@ public sealed class BattleFlowTests
 
         Assert.True(guide.Preloader.ScoreCollector.Score < 1_000_000);
         Assert.True(guide.Preloader.ScoreCollector.Score > BigInteger.Zero);
+    }
+
+    [Fact]
+    public void The_developer_pass_count_plays_perfect_passes_until_the_goal_and_settles_as_won()
+    {
+        using var game = new TestGame();
+        Prefs.SetInt("Vemro", 1);
+        game.Scenes.CreateBattle(2);
+
+        var settlement = game.RunUntilScene<BattleSettlementScene>();
+
+        Assert.True(settlement.IsFinish);
+        Assert.True(BattlePreloader.Instance.CompleteChecker!.GetBattleResult());
+        Assert.Equal(1, Prefs.GetInt("Vemro_Loop"));
     }
 
     private static void TapBesideNextTile(BattleGame game)
