@@ -1,4 +1,6 @@
+using Tidesong.Content.Home;
 using Tidesong.Content.Kit;
+using Tidesong.Content.Screens;
 using Tidesong.Content.Scenes;
 using Tidesong.Content.Services;
 using Tidesong.Engine;
@@ -17,6 +19,9 @@ public static class GameContent
         PlaceholderScenes.Register(world);
         ServicesContent.Install(world);
         KitSounds.Install();
+        // Home: the scene of the wheel and the windows of the loop.
+        HomeScene.Register(world);
+        HomeWindows.Register(world);
         // Sound: the activity's build facts and audio methods.
         ActivityAudio.Install(world.Bridge.Activity);
     }
