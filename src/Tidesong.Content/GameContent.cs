@@ -1,5 +1,7 @@
 using Tidesong.Content.Audio;
+using Tidesong.Content.Home;
 using Tidesong.Content.Kit;
+using Tidesong.Content.Screens;
 using Tidesong.Content.Scenes;
 using Tidesong.Content.Services;
 using Tidesong.Engine;
@@ -22,6 +24,10 @@ public static class GameContent
         ServicesContent.Install(world);
         KitSounds.Install();
         // Sound: the activity's build facts and audio methods, and the instruments.
+        // Home: the scene of the wheel and the windows of the loop.
+        HomeScene.Register(world);
+        HomeWindows.Register(world);
+        // Sound: the activity's build facts and audio methods.
         ActivityAudio.Install(world.Bridge.Activity);
         world.Resources.Add(AudioManager.InstrumentsPath, Instruments.All);
     }
