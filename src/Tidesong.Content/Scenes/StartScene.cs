@@ -33,7 +33,6 @@ public static class StartScene
     private static SceneObject Build()
     {
         var cameraObject = new SceneObject("UICamera");
-        // Windows only: the scenes' own cameras draw the world.
         // Both draw no models: the windows come through their canvases, and the scenes have cameras of their own.
         Camera uiCamera = cameraObject.Add(new Camera { Order = UICameraOrder, ClearMode = ClearMode.Depth, LayerMask = 0 });
         var backdrop = new SceneObject("Backdrop");
