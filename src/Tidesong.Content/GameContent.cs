@@ -1,7 +1,7 @@
 using Tidesong.Content.Home;
 using Tidesong.Content.Kit;
-using Tidesong.Content.Screens;
 using Tidesong.Content.Scenes;
+using Tidesong.Content.Screens;
 using Tidesong.Content.Services;
 using Tidesong.Engine;
 using Tidesong.Game.Audio.Native;

@@ -40,7 +40,8 @@ public sealed class CinemaUI : UIObject
         {
             onFinish?.Invoke();
             Close();
-        } : null);
+        }
+        : null);
     }
 
     public override void OnClose() { }
