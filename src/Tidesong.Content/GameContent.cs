@@ -1,6 +1,7 @@
 using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
 using Tidesong.Content.Services;
+using Tidesong.Content.Shops;
 using Tidesong.Engine;
 using Tidesong.Game.Audio.Native;
 
@@ -16,6 +17,8 @@ public static class GameContent
         EmptyScene.Register(world);
         PlaceholderScenes.Register(world);
         ServicesContent.Install(world);
+        // Shops: upgrades, skins, boxes, achievements and their boats.
+        ShopsContent.Install(world);
         KitSounds.Install();
         // Sound: the activity's build facts and audio methods.
         ActivityAudio.Install(world.Bridge.Activity);
