@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidesong.Content.Audio;
 using Tidesong.Content.Kit;
 using Tidesong.Content.Theme;
 using Tidesong.Engine;
@@ -32,9 +33,10 @@ public static class StartScene
     private static SceneObject Build()
     {
         var cameraObject = new SceneObject("UICamera");
-        Camera uiCamera = cameraObject.Add(new Camera { Order = UICameraOrder, ClearMode = ClearMode.Depth });
+        // Both draw no models: the windows come through their canvases, and the scenes have cameras of their own.
+        Camera uiCamera = cameraObject.Add(new Camera { Order = UICameraOrder, ClearMode = ClearMode.Depth, LayerMask = 0 });
         var backdrop = new SceneObject("Backdrop");
-        backdrop.Add(new Camera { ClearMode = ClearMode.Color, Background = Palette.Sky[0] });
+        backdrop.Add(new Camera { ClearMode = ClearMode.Color, Background = Palette.Sky[0], LayerMask = 0 });
 
         Widget black = Overlay(out AlphasTween fade);
         Widget logoObject = Logo(out AlphasTween logo);
@@ -42,7 +44,8 @@ public static class StartScene
         overlay.FillParent();
         overlay.Add(new Canvas { Camera = uiCamera, SortingOrder = OverlayOrder });
 
-        var root = new SceneObject("GameMain", cameraObject, backdrop, overlay);
+        // The sound objects come first, so the piano loads behind the start window.
+        var root = new SceneObject("GameMain", [.. SoundObjects.Create(), cameraObject, backdrop, overlay]);
         root.Add(new GameMain { uiCamera = uiCamera, cameraBlack = fade, logo = logo });
         root.Add<DeviceHelper>();
         return root;

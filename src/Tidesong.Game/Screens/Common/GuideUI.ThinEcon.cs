@@ -1,6 +1,0 @@
-// THIN
-using Tidesong.Game.Core.UI;
-
-namespace Tidesong.Game.Screens.Common;
-
-public partial class GuideUI : UIObject;

@@ -1,0 +1,82 @@
+using Tidesong.Engine.Platform;
+using Tidesong.Engine.Scenes;
+using Tidesong.Engine.UI;
+using Tidesong.Game.Core.Resources;
+using Tidesong.Game.Core.Tables.Rows;
+using Tidesong.Game.Core.UI;
+
+namespace Tidesong.Game.Screens.Common;
+
+/// <summary>
+/// The tutorial pointer: a frame over the button that a step points at, with the step's text. The player's presses on
+/// it go through to that button, and after the step's count the pointer closes and the tutorial moves on.
+/// </summary>
+public sealed class GuideUI : UIObject
+{
+    public Text? text;
+    public Guide_TableItem? curGuide;
+    public SceneObject? ef_obj;
+    public int doTimes;
+    public SceneObject? frameObj;
+
+    public override void OnOpen(object? val)
+    {
+        if (val is not Guide_TableItem row)
+        {
+            return;
+        }
+
+        curGuide = row;
+        frameObj = ResourceMgr.singleton.AddGameInstanceAsSubObject(row.FRAME, Owner);
+        if (frameObj is null)
+        {
+            return;
+        }
+
+        if (frameObj.GetInChildren<Button>() is { } button)
+        {
+            button.Clicked += OnClick;
+        }
+
+        doTimes = row.DOTIMES;
+        text = frameObj.GetInChildren<Text>();
+        text?.Value = LanguageMgr.singleton.GetText(row.TEXT);
+        ef_obj = FindTarget(row.EFFECT);
+        if (ef_obj is null)
+        {
+            Log.Warning("not find curGuide.EFFECT " + row.EFFECT);
+            return;
+        }
+
+        frameObj.Position = ef_obj.Position with { Z = frameObj.Position.Z };
+    }
+
+    /// <summary>
+    /// Passes the press to the pointed-at button. Without a target, or with one that has no button, the press closes the
+    /// pointer, so that a step that cannot be done never holds the player.
+    /// </summary>
+    public void OnClick()
+    {
+        doTimes--;
+        if (ef_obj?.Get<Button>() is not { } target)
+        {
+            Close();
+            return;
+        }
+
+        target.Click();
+        if (doTimes <= 0)
+        {
+            Close();
+        }
+    }
+
+    public override void OnClose()
+    {
+        ResourceMgr.singleton?.DeleteInstance(frameObj, immedia: false);
+        frameObj = null;
+    }
+
+    private SceneObject? FindTarget(string name) =>
+        Tidesong.Engine.World.Current.Scene.Roots.SelectMany(root => root.Walk(includeInactive: false)).FirstOrDefault(place => place.Name == name && !place.IsWithin(Owner));
+}

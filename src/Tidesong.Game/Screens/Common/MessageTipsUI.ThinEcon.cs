@@ -1,9 +1,0 @@
-// THIN
-using Tidesong.Game.Core.UI;
-
-namespace Tidesong.Game.Screens.Common;
-
-public partial class MessageTipsUI : UIObject
-{
-    public void ShowTips(string text) { }
-}
