@@ -4,6 +4,7 @@ using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
 using Tidesong.Content.Screens;
 using Tidesong.Content.Services;
+using Tidesong.Content.Shops;
 using Tidesong.Engine;
 using Tidesong.Game.Audio;
 using Tidesong.Game.Audio.Native;
@@ -22,6 +23,8 @@ public static class GameContent
         // Battle logic: the battle's engine scene and its controller.
         BattleSceneTemplate.Register(world);
         ServicesContent.Install(world);
+        // Shops: upgrades, skins, boxes, achievements and their boats.
+        ShopsContent.Install(world);
         KitSounds.Install();
         // Home: the scene of the wheel and the windows of the loop.
         HomeScene.Register(world);
