@@ -1,6 +1,8 @@
 using Tidesong.Content.Audio;
+using Tidesong.Content.Home;
 using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
+using Tidesong.Content.Screens;
 using Tidesong.Content.Services;
 using Tidesong.Engine;
 using Tidesong.Game.Audio;
@@ -21,6 +23,9 @@ public static class GameContent
         BattleSceneTemplate.Register(world);
         ServicesContent.Install(world);
         KitSounds.Install();
+        // Home: the scene of the wheel and the windows of the loop.
+        HomeScene.Register(world);
+        HomeWindows.Register(world);
         // Sound: the activity's build facts and audio methods, and the instruments.
         ActivityAudio.Install(world.Bridge.Activity);
         world.Resources.Add(AudioManager.InstrumentsPath, Instruments.All);

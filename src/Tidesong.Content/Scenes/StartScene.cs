@@ -33,10 +33,10 @@ public static class StartScene
     private static SceneObject Build()
     {
         var cameraObject = new SceneObject("UICamera");
-        // Windows only: the scenes' own cameras draw the world.
+        // Both draw no models: the windows come through their canvases, and the scenes have cameras of their own.
         Camera uiCamera = cameraObject.Add(new Camera { Order = UICameraOrder, ClearMode = ClearMode.Depth, LayerMask = 0 });
         var backdrop = new SceneObject("Backdrop");
-        backdrop.Add(new Camera { ClearMode = ClearMode.Color, Background = Palette.Sky[0] });
+        backdrop.Add(new Camera { ClearMode = ClearMode.Color, Background = Palette.Sky[0], LayerMask = 0 });
 
         Widget black = Overlay(out AlphasTween fade);
         Widget logoObject = Logo(out AlphasTween logo);

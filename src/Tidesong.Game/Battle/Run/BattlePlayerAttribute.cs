@@ -43,7 +43,7 @@ public sealed class BattlePlayerAttribute
 
     public Item RemoveWrongCount { get; } = new(0);
 
-    public Item RemedyLongCount { get; } = new(0);
+    public Item RemedyLongCount { get; set; } = new(0);
 
     public Item? GetJudgeConvert(TouchJudgeQuality quality) => judgeConvertDic.GetValueOrDefault(quality);
 

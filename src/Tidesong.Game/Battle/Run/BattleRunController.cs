@@ -28,6 +28,9 @@ public sealed partial class BattleRunController(float displayLength)
     public int bpsIndex;
     public BattleTouchQualityJudge? touchQualityJudge;
 
+    // The views read the moves at once, so one command and its array serve every frame with as many nodes on screen.
+    private BattleMoveCmd? moveCmd;
+
     /// <summary>Visible rows of the playfield.</summary>
     public float displayLength = displayLength;
 
@@ -238,13 +241,19 @@ public sealed partial class BattleRunController(float displayLength)
     {
         int first = Math.Max(displayHeadIndex, 0);
         int last = Math.Min(tailIndex, nodeList.Count - 1);
-        var moves = new BattleNodeMoveData[Math.Max(0, last - first + 1)];
+        int count = Math.Max(0, last - first + 1);
+        if (moveCmd?.args.moveNodeDatas.Length != count)
+        {
+            moveCmd = new BattleMoveCmd(new BattleMoveArgs(new BattleNodeMoveData[count]));
+        }
+
+        BattleNodeMoveData[] moves = moveCmd.args.moveNodeDatas;
         for (int id = first; id <= last; id++)
         {
             moves[id - first] = new BattleNodeMoveData(id, (nodeList[id].Start - headLineBeatDiv) / displayLength);
         }
 
-        Commands.AddCmd(new BattleMoveCmd(new BattleMoveArgs(moves)));
+        Commands.AddCmd(moveCmd);
     }
 
     private void FollowPhases()

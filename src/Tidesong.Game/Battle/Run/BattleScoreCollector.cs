@@ -22,6 +22,7 @@ public sealed class BattleScoreCollector(float criticalProb, int breakBoundary, 
     public BigInteger currentNodeScore;
     public int currentNodeId = -1;
 
+    private readonly Dictionary<float, BigDecimal> decimals = [];
     private BigInteger score;
     private int combo;
 
@@ -112,8 +113,17 @@ public sealed class BattleScoreCollector(float criticalProb, int breakBoundary, 
 
     private static BigInteger Whole(BigDecimal value) => (BigInteger)value;
 
-    // A table's 0.7 is the decimal 0.7: taken bit for bit, the float lies below it and 10 × 0.7 would score 6.
-    private static BigDecimal Exact(float value) => BigDecimal.Parse(value.ToString("0.##########", CultureInfo.InvariantCulture));
+    // A table's 0.7 is the decimal 0.7: taken bit for bit, the float lies below it and 10 × 0.7 would score 6. The
+    // few values of a battle are read once each, so a hit does not format and parse text.
+    private BigDecimal Exact(float value)
+    {
+        if (!decimals.TryGetValue(value, out BigDecimal? exact))
+        {
+            decimals[value] = exact = BigDecimal.Parse(value.ToString("0.##########", CultureInfo.InvariantCulture));
+        }
+
+        return exact;
+    }
 
     public readonly record struct ScoreCalcData(TouchJudgeType judgeType, TouchJudgeQuality judgeQuality, int nodeId, bool isCritical);
 

@@ -72,7 +72,8 @@ public sealed class GameMainTests
     [Fact]
     public void A_new_fade_cancels_the_running_one_and_touches_are_masked_from_the_call_to_the_end()
     {
-        using var game = new TestGame();
+        // The real start window fades out on its own after a while; a probe in its place keeps the fades under test alone.
+        using var game = new TestGame(WithStartWindow);
         GameMain main = game.Main;
         Graphic overlay = main.cameraBlack!.targets[0];
         int outFinished = 0, inFinished = 0;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tidesong.Engine.Input;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
+using Tidesong.Game.Core.App;
 using Tidesong.Game.Core.UI;
 using Tidesong.Harness;
 
@@ -12,7 +13,16 @@ public sealed class UIMgrTests : IDisposable
     private readonly List<string> log = [];
     private readonly TestGame game;
 
-    public UIMgrTests() => game = new TestGame(game =>
+    public UIMgrTests()
+    {
+        game = new TestGame(AddWindows);
+
+        // The windows under test start from an empty list, without the start window that every boot opens.
+        game.UI.Close(GameMain.StartWindow);
+        game.Step();
+    }
+
+    private void AddWindows(TestGame game)
     {
         foreach (string name in (string[])["Shop", "Bag", "Toast"])
         {
@@ -29,7 +39,7 @@ public sealed class UIMgrTests : IDisposable
 
         game.AddWindow<BrokenWindow>("Broken");
         game.World.Resources.AddTemplate("UI/Bare", () => new Widget("Bare"));
-    });
+    }
 
     public void Dispose() => game.Dispose();
 

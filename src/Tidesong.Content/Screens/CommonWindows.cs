@@ -1,0 +1,88 @@
+using System.Numerics;
+using Tidesong.Content.Theme;
+using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Scenes;
+using Tidesong.Engine.UI;
+using Tidesong.Engine.UI.Layout;
+using Tidesong.Game.Core.Anim;
+using Tidesong.Game.Screens.Common;
+using static Tidesong.Content.Kit.Pieces;
+using static Tidesong.Content.Screens.StartWindows;
+
+namespace Tidesong.Content.Screens;
+
+/// <summary>The toast, the message box, the tutorial pointer and its frame, and the letterbox bars.</summary>
+public static class CommonWindows
+{
+    private const float BarHeight = 200;
+
+    public static SceneObject Toast() => Window<MessageTipsUI>(ui =>
+    {
+        var screen = FullScreen("Toast");
+        Widget line = Label(TextStyle.Heading, text: "", width: 560);
+        line.Get<Text>()!.Color = Palette.White;
+        Widget pill = Row(line);
+        pill.Name = "Pill";
+        pill.Get<HorizontalLayout>()!.Padding = new Padding(40, 40, 18, 18);
+        ui.m_Back = Behind(pill, Art.Pill, Palette.Ink.WithAlpha(0.85f));
+        ui.m_Tips = line.Get<Text>();
+        foreach (Graphic graphic in pill.GetAllInChildren<Graphic>(includeInactive: true))
+        {
+            graphic.CatchesTouches = false;
+        }
+
+        At(pill, screen, new Vector2(0.5f, 0.5f), new Vector2(0, -260));
+        return screen;
+    }, modal: false);
+
+    public static SceneObject MessageBox() => Window<MessageBoxUI>(ui => Dialog(
+        title: "message_title",
+        onClose: null,
+        Label(TextStyle.Body, text: "", width: 540).TextInto(out ui.messageTxt),
+        TextButton("kit_ok", ui.OnOKClick, width: 320)));
+
+    public static SceneObject Guide() => Window<GuideUI>(_ => FullScreen("Guide"), modal: false);
+
+    /// <summary>
+    /// The pointer of a tutorial step: a gold ring over the button pointed at, the step's text beside it, and a veil
+    /// that keeps every other tap away. A press on the ring is the press on the button.
+    /// </summary>
+    public static SceneObject GuideFrame()
+    {
+        var frame = new Widget("GuideFrame");
+        var veil = new Widget("Veil") { SizeDelta = new Vector2(4000) };
+        veil.SetParent(frame);
+        veil.Add<RawImage>(image => image.Color = Palette.Ink.WithAlpha(0.35f));
+        Widget ring = RoundButton("Ring", HomeArt.Ring, 190, () => { });
+        ring.SetParent(frame);
+        ring.Add<ScaleTween>(tween => (tween.from, tween.to, tween.duration, tween.loop, tween.pingPang, tween.autoStart) = (Vector3.One, new Vector3(1.12f), 0.6f, true, true, true));
+        Widget bubble = Label(TextStyle.Heading, text: "", width: 460);
+        Behind(bubble, Art.Panel, Palette.Cream);
+        bubble.SizeDelta = new Vector2(500, 110);
+        bubble.SetParent(frame);
+        bubble.AnchoredPosition = new Vector2(0, 190);
+        return frame;
+    }
+
+    public static SceneObject Cinema() => Window<CinemaUI>(ui =>
+    {
+        var screen = FullScreen("Letterbox");
+        ui.topImg = Bar(screen, top: true);
+        ui.buttomImg = Bar(screen, top: false);
+        return screen;
+    }, modal: false);
+
+    private static AnchoredPositionTween Bar(Widget screen, bool top)
+    {
+        var bar = new Widget(top ? "Top" : "Bottom")
+        {
+            AnchorMin = new Vector2(0, top ? 1 : 0),
+            AnchorMax = new Vector2(1, top ? 1 : 0),
+            Pivot = new Vector2(0.5f, top ? 1 : 0),
+            SizeDelta = new Vector2(0, BarHeight),
+        };
+        bar.SetParent(screen);
+        bar.Add<Image>(image => (image.Sprite, image.Color, image.CatchesTouches) = (Art.Sprite(HomeArt.Bar), Palette.Ink, false));
+        return bar.Add<AnchoredPositionTween>(tween => (tween.target, tween.duration, tween.curve) = (bar, 0.6f, Tidesong.Engine.Animation.Curve.EaseInOut));
+    }
+}
