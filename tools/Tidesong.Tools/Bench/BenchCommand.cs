@@ -14,6 +14,7 @@ internal static class BenchCommand
     private const int ChartFrames = 60 * 20;
     private const int ShortChart = 200;
     private const int LongChart = 2000;
+    private const int ChartTurns = 3;
     private const int EarlyRounds = 5;
     private const int LateRounds = 50;
 
@@ -43,9 +44,7 @@ internal static class BenchCommand
         output.Line("battle_bytes_per_frame", battle.MeanBytes, "0");
         output.Line("battle_gen2_collections", gen2, "0");
 
-        double shortCost = HeadlessBattle.Play(level, SyntheticChart.Text(ShortChart), ChartFrames).Frames.MeanMilliseconds;
-        double longCost = HeadlessBattle.Play(level, SyntheticChart.Text(LongChart), ChartFrames).Frames.MeanMilliseconds;
-        output.Line("long_chart_ratio", longCost / shortCost, "0.00");
+        output.Line("long_chart_ratio", LongChartRatio(level), "0.00");
 
         if (TapToMix.LargestLag(level) is { } lag)
         {
@@ -74,6 +73,22 @@ internal static class BenchCommand
         (long early, long late) = Rounds.LiveBytes(level, EarlyRounds, LateRounds);
         output.Line("leak_ratio", (double)late / early, "0.000");
         return window;
+    }
+
+    // Each length is played in turn a few times and its cheapest mean kept, since the frames are short enough for
+    // the machine's other work to show in any one run.
+    private static double LongChartRatio(int level)
+    {
+        (string Chart, double Cost)[] lengths = [(SyntheticChart.Text(ShortChart), double.MaxValue), (SyntheticChart.Text(LongChart), double.MaxValue)];
+        for (int turn = 0; turn < ChartTurns; turn++)
+        {
+            foreach (ref (string Chart, double Cost) length in lengths.AsSpan())
+            {
+                length.Cost = Math.Min(length.Cost, HeadlessBattle.Play(level, length.Chart, ChartFrames).Frames.MeanMilliseconds);
+            }
+        }
+
+        return lengths[1].Cost / lengths[0].Cost;
     }
 
     // The window's lines, from this tool in a process of its own.
