@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidesong.Engine.Input;
 using Tidesong.Engine.Platform;
 using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
@@ -52,6 +53,34 @@ public sealed class BattleFlowTests
 
         Assert.Equal(raised, QualitySetter.level);
         Assert.Equal(stored ? raised : 0, Prefs.GetInt(GameMain.QualityPref));
+    }
+
+    [Fact]
+    public void A_lane_key_touches_the_next_tile_to_play_on_its_lane_and_on_another_lane_taps_wrongly()
+    {
+        using var game = new BattleGame(level: 2);
+        game.Lives = 0;
+        Key[] keys = [Key.D, Key.F, Key.J, Key.K];
+        int startLane = game.Screen.Tiles.Single().Lane;
+
+        game.Game.PressKey(keys[(startLane + 1) % 4]);
+        Assert.Equal(BattleState.Prepare, game.State);
+        game.Game.PressKey(keys[startLane]);
+        Assert.Equal(BattleState.Run, game.State);
+
+        // Nothing to play is on screen yet: a key does nothing.
+        game.Game.PressKey(keys[0]);
+        Assert.Equal(BattleState.Run, game.State);
+
+        game.RunUntil(() => game.Screen.Unplayed.Any());
+        BattleScreen.Tile next = game.Screen.Unplayed.First();
+        game.Game.PressKey(keys[next.Lane]);
+        Assert.True(game.Screen.Tiles.Single(tile => tile.Node == next.Node && tile.Block == next.Block).Played);
+
+        game.RunUntil(() => game.Screen.Unplayed.Any());
+        next = game.Screen.Unplayed.First();
+        game.Game.PressKey(keys[(next.Lane + 1) % 4]);
+        Assert.Equal(BattleState.Error, game.State);
     }
 
     [Fact]
