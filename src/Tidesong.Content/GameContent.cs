@@ -1,9 +1,12 @@
+using Tidesong.Content.Audio;
 using Tidesong.Content.Home;
 using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
 using Tidesong.Content.Screens;
 using Tidesong.Content.Services;
+using Tidesong.Content.Shops;
 using Tidesong.Engine;
+using Tidesong.Game.Audio;
 using Tidesong.Game.Audio.Native;
 
 namespace Tidesong.Content;
@@ -17,13 +20,18 @@ public static class GameContent
         StartScene.Register(world);
         EmptyScene.Register(world);
         PlaceholderScenes.Register(world);
+        // Battle logic: the battle's engine scene and its controller.
+        BattleSceneTemplate.Register(world);
         ServicesContent.Install(world);
+        // Shops: upgrades, skins, boxes, achievements and their boats.
+        ShopsContent.Install(world);
         KitSounds.Install();
         // Home: the scene of the wheel and the windows of the loop.
         HomeScene.Register(world);
         HomeWindows.Register(world);
-        // Sound: the activity's build facts and audio methods.
+        // Sound: the activity's build facts and audio methods, and the instruments.
         ActivityAudio.Install(world.Bridge.Activity);
+        world.Resources.Add(AudioManager.InstrumentsPath, Instruments.All);
     }
 
     /// <summary>Installs the game and loads its first scene, whose entry component starts everything else.</summary>

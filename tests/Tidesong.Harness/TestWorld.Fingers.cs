@@ -52,7 +52,7 @@ public partial class TestWorld
         ?? throw new InvalidOperationException($"There is no widget named \"{name}\".");
 
     /// <summary>Whether a widget of that name is shown, and not merely built.</summary>
-    public bool IsShown(string name) => World.Scene.Find(name) is Widget;
+    public bool IsShown(string name) => ShownWidget(name) is not null;
 
     /// <summary>
     /// Taps the middle of the widget named, as a player would: it fails when the widget is hidden or when something
@@ -60,7 +60,7 @@ public partial class TestWorld
     /// </summary>
     public void Click(string name)
     {
-        Widget widget = World.Scene.Find(name) as Widget
+        Widget widget = ShownWidget(name)
             ?? throw new InvalidOperationException($"\"{name}\" cannot be clicked: {(HasWidget(name) ? "it is hidden" : "there is no such widget")}.");
         Vector2 middle = widget.ScreenRect.Center;
         if (!Screen.Rect.Contains(middle))
@@ -78,6 +78,10 @@ public partial class TestWorld
 
         Tap(middle);
     }
+
+    private Widget? ShownWidget(string name) =>
+        World.Scene.Roots.Where(root => root.IsActive).SelectMany(root => root.Walk(includeInactive: false)).OfType<Widget>()
+            .FirstOrDefault(widget => widget.Name == name);
 
     private static string PathOf(SceneObject place) => place.Parent is null ? place.Name : $"{PathOf(place.Parent)}/{place.Name}";
 

@@ -14,6 +14,13 @@ public static class ModelPicture
     [Picture("model")]
     public static void Model(World world)
     {
+        Harbour(world);
+        Settle(world);
+    }
+
+    /// <summary>The scene of the picture, not yet stepped.</summary>
+    internal static void Harbour(World world)
+    {
         Atmosphere atmosphere = world.Graphics.Atmosphere;
         atmosphere.Sky = Sky.Dusk;
         atmosphere.Ambient = new Color(0.42f, 0.38f, 0.55f);
@@ -23,7 +30,7 @@ public static class ModelPicture
         camera.LookAt(new Vector3(-0.3f, 1.3f, 0));
         camera.Add<Camera>(c => (c.ClearMode, c.FieldOfView) = (ClearMode.Sky, 42));
 
-        var sun = new SceneObject("Sun") { Forward = new Vector3(0.55f, -0.6f, 0.6f) };
+        var sun = new SceneObject("Sun") { Forward = new Vector3(-0.6f, -0.55f, 0.6f) };
         sun.Add<Light>(l => (l.Color, l.Intensity) = (Color.Hex(0xFFE2B8), 1.05f));
 
         new SceneObject("Sea").Add<MeshRenderer>(r => r.Mesh = SeaModel.Build());
@@ -49,7 +56,11 @@ public static class ModelPicture
             p.EndColor = Color.Hex(0xFFC44D, 0);
             p.EndSize = 0.4f;
         });
+    }
 
+    /// <summary>Runs long enough for the motes to fill the air.</summary>
+    internal static void Settle(World world)
+    {
         for (int frame = 0; frame < SettleFrames; frame++)
         {
             world.Step(1f / 60);

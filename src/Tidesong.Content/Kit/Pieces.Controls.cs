@@ -108,7 +108,7 @@ public static partial class Pieces
         Widget strip = Row(pieces);
         strip.Name = "Tabs";
         HorizontalLayout layout = strip.Get<HorizontalLayout>()!;
-        (layout.Padding, layout.Spacing) = (new Padding(6), 0);
+        (layout.Padding, layout.Spacing, layout.Expand) = (new Padding(6), 0, true);
         Behind(strip, Art.Pill, Palette.CreamShade);
         ToggleGroup group = strip.Add<ToggleGroup>();
         tabs = [.. pieces.Select(piece => piece.Get<Toggle>()!)];
@@ -134,7 +134,7 @@ public static partial class Pieces
 
     private static Widget Tab(string key)
     {
-        Vector2 size = new(190, 64);
+        Vector2 size = new(170, 64);
         Widget tab = Piece(key, size);
         Behind(tab, Art.Pill, Color.Clear, catches: true);
         Widget idle = Label(TextStyle.Heading, key: key, width: size.X - 24);
@@ -142,6 +142,7 @@ public static partial class Pieces
         idle.Get<Text>()!.Color = Palette.InkSoft;
         Widget on = Piece("On", size);
         on.SetParent(tab);
+        on.FillParent();
         Behind(on, Art.Pill, Palette.Ink);
         Widget chosen = Label(TextStyle.Heading, key: key, width: size.X - 24);
         chosen.SetParent(on);

@@ -14,11 +14,15 @@ namespace Tidesong.Content.Kit;
 /// </summary>
 public static partial class Pieces
 {
-    /// <summary>Hands out the first <typeparamref name="T"/> of a piece, for a window to keep, and gives the piece back.</summary>
+    /// <summary>
+    /// Hands out a part of a piece for a window to keep, and gives the piece back: the piece itself when the field holds
+    /// an object, else its first component of the field's type, which may be nullable.
+    /// </summary>
     public static Widget Into<T>(this Widget piece, out T part)
-        where T : class
+        where T : class?
     {
-        part = piece.GetInChildren<T>(includeInactive: true)
+        part = piece as T
+            ?? piece.GetAllInChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()
             ?? throw new InvalidOperationException($"{piece.Name} has no {typeof(T).Name}.");
         return piece;
     }

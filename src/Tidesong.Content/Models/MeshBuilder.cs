@@ -36,16 +36,25 @@ public sealed partial class MeshBuilder
     /// <summary>Four corners in order round a face, counter-clockwise seen from its front.</summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Triangle(a, b, c, color).Triangle(a, c, d, color);
 
-    public Mesh Build(string name)
+    /// <param name="uvPerUnit">When above 0, every corner gets texture coordinates from its place, seen from above or from the side.</param>
+    public Mesh Build(string name, float uvPerUnit = 0)
     {
         var mesh = new Mesh(name);
-        mesh.Vertices.AddRange(vertices);
+        mesh.Vertices.AddRange(uvPerUnit > 0 ? vertices.Select(vertex => vertex with { Uv = Projected(vertex) * uvPerUnit }) : vertices);
         mesh.Indices.AddRange(indices);
         return mesh;
     }
 
     // The shapes list their corners the way the textbooks do, counter-clockwise about the outward normal by the
     // right-hand rule; seen in the world's left-handed space that is clockwise, so each triangle is turned round here.
+    // Each facet takes the two axes that it faces least, so that a texture is stretched as little as it can be.
+    private static Vector2 Projected(in MeshVertex vertex)
+    {
+        Vector3 facing = Vector3.Abs(vertex.Normal);
+        Vector3 p = vertex.Position;
+        return facing.Y >= facing.X && facing.Y >= facing.Z ? new Vector2(p.X, p.Z) : facing.X >= facing.Z ? new Vector2(p.Z, p.Y) : new Vector2(p.X, p.Y);
+    }
+
     private MeshBuilder Placed(in Matrix4x4 place, Color color, ReadOnlySpan<Vector3> corners)
     {
         // A mirroring placement turns the winding round again.

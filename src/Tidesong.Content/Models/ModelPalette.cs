@@ -17,6 +17,8 @@ public static class ModelPalette
 
     public static Color Sea => Color.Hex(0x2FA8B8);
 
+    public static Color Shallows => Color.Hex(0x4FE0D0);
+
     public static Color Sand => Color.Hex(0xF6D39A);
 
     public static Color Leaf => Color.Hex(0x4FB98A);

@@ -5,12 +5,12 @@ using Tidesong.Engine.Scenes;
 
 namespace Tidesong.Content.Scenes;
 
-/// <summary>Stand-ins for the home and battle scenes until those are built, so that scenes can be switched.</summary>
+/// <summary>Stand-ins for the home scene until it is built, so that scenes can be switched.</summary>
 public static class PlaceholderScenes
 {
     public static void Register(World world)
     {
-        foreach (string path in (string[])["Scenes/CityScene", "Scenes/BattleScene"])
+        foreach (string path in (string[])["Scenes/CityScene"])
         {
             world.Resources.AddTemplate(path, () =>
             {

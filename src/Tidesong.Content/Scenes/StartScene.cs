@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidesong.Content.Audio;
 using Tidesong.Content.Kit;
 using Tidesong.Content.Theme;
 using Tidesong.Engine;
@@ -43,7 +44,8 @@ public static class StartScene
         overlay.FillParent();
         overlay.Add(new Canvas { Camera = uiCamera, SortingOrder = OverlayOrder });
 
-        var root = new SceneObject("GameMain", cameraObject, backdrop, overlay);
+        // The sound objects come first, so the piano loads behind the start window.
+        var root = new SceneObject("GameMain", [.. SoundObjects.Create(), cameraObject, backdrop, overlay]);
         root.Add(new GameMain { uiCamera = uiCamera, cameraBlack = fade, logo = logo });
         root.Add<DeviceHelper>();
         return root;

@@ -1,32 +1,41 @@
 using System.Numerics;
+using Tidesong.Content.Theme;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 
 namespace Tidesong.Content.Services;
 
-/// <summary>The few pieces that the local ads are built from: pictures and labels, placed by anchor.</summary>
+/// <summary>What the local ads add to the kit: their own full drawings, placed by anchor on the screen.</summary>
 internal static class AdWidgets
 {
     public static Widget Picture(string name, string art, params ReadOnlySpan<SceneObject> children)
     {
         var widget = new Widget(name, children);
-        widget.Add(new Image { Sprite = VideoArt.Sprite(art) });
+        widget.Add(new Image { Sprite = Art.Sprite(art) });
         return widget;
     }
 
-    /// <summary>A backdrop that keeps every touch from what lies below it.</summary>
+    /// <summary>A flat colour over the whole screen that keeps every touch from what lies below it.</summary>
+    public static Widget Backdrop(Color color)
+    {
+        var backdrop = new Widget("Backdrop");
+        backdrop.Add(new RawImage { Color = color, CatchesTouches = true });
+        return backdrop.Filling();
+    }
+
+    /// <summary>Nine-slices a picture of the kit and tints it.</summary>
+    public static Widget Sliced(this Widget widget, Color tint)
+    {
+        Image image = widget.Get<Image>()!;
+        (image.Kind, image.Color) = (ImageKind.Sliced, tint);
+        return widget;
+    }
+
+    /// <summary>A picture that keeps every touch from what lies below it.</summary>
     public static Widget Blocking(this Widget widget)
     {
         widget.Get<Image>()!.CatchesTouches = true;
-        return widget;
-    }
-
-    public static Widget Label(string name, Color color, out Text text)
-    {
-        var widget = new Widget(name);
-        text = widget.Add(new Text { Color = color });
-        widget.FillParent();
         return widget;
     }
 

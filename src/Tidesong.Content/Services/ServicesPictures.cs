@@ -1,5 +1,8 @@
 using Tidesong.Content.Gallery;
 using Tidesong.Engine;
+using Tidesong.Engine.Resources;
+using Tidesong.Engine.UI;
+using Tidesong.Game.Core.UI;
 using Tidesong.Game.Services.Local;
 
 namespace Tidesong.Content.Services;
@@ -11,8 +14,32 @@ public static class ServicesPictures
     public static void RewardedVideo(World world)
     {
         LocalAdPresenter.Instance.ShowVideo(_ => { }, () => { });
+        RewardedVideoView video = LocalAdPresenter.Instance.Video!;
+        InEnglish(video);
         world.Step(1f / 60);
-        LocalAdPresenter.Instance.Video!.Seek(2.2f);
+        video.Seek(2.2f);
         world.Step(0);
+    }
+
+    // The gallery starts no language manager, so the texts come straight from the table's English column.
+    private static void InEnglish(RewardedVideoView video)
+    {
+        if (LanguageMgr.singleton is not null)
+        {
+            return;
+        }
+
+        Dictionary<string, string> english = (Assets.Load<TextResource>("Table/Language")?.Text ?? "")
+            .Split('\n')
+            .Select(line => line.TrimEnd('\r').Split('\t'))
+            .Where(cells => cells.Length >= 4)
+            .ToDictionary(cells => cells[0], cells => cells[3]);
+        foreach (TextAppend append in video.Owner.GetAllInChildren<TextAppend>(includeInactive: true))
+        {
+            if (append.Owner.Get<Text>() is { } text && english.TryGetValue(append.keyString, out string? value))
+            {
+                text.Value = value;
+            }
+        }
     }
 }

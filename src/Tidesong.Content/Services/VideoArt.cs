@@ -13,18 +13,18 @@ public static class VideoArt
     public const string Boat = "UIArt/Video/boat";
     public const string Badge = "UIArt/Video/badge";
     public const string Close = "UIArt/Video/close";
-    public const string Panel = "UIArt/Video/panel";
-    public const string Button = "UIArt/Video/button";
 
     private const string SkySvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 72 128">
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 720 1280">
           <defs><linearGradient id="g" x1="0" y1="0" x2="0" y2="1">
             <stop offset="0" stop-color="#27306E"/><stop offset="0.3" stop-color="#6A55B0"/>
             <stop offset="0.48" stop-color="#F08F8A"/><stop offset="0.6" stop-color="#FFD79A"/>
           </linearGradient></defs>
-          <rect width="72" height="128" fill="url(#g)"/>
-          <circle cx="12" cy="10" r="0.8" fill="#FFF6E5"/><circle cx="52" cy="18" r="0.6" fill="#FFF6E5"/>
-          <circle cx="30" cy="6" r="0.5" fill="#FFF6E5"/><circle cx="64" cy="8" r="0.7" fill="#FFF6E5"/>
+          <rect width="720" height="1280" fill="url(#g)"/>
+          <g fill="#FFF6E5">
+            <circle cx="120" cy="100" r="4"/><circle cx="520" cy="180" r="3"/><circle cx="300" cy="60" r="2.5"/>
+            <circle cx="640" cy="80" r="3.5"/><circle cx="60" cy="260" r="2.5"/><circle cx="420" cy="300" r="2"/>
+          </g>
         </svg>
         """;
 
@@ -40,7 +40,7 @@ public static class VideoArt
           </g>
           <g fill="#4FE0D0" opacity="0.18">
             <rect x="60" y="200" width="140" height="5" rx="2.5"/><rect x="520" y="260" width="120" height="5" rx="2.5"/>
-            <rect x="180" y="360" width="160" height="5" rx="2.5"/><rect x="460" y="440" width="110" height="5" rx="2.5"/>
+            <rect x="180" y="360" width="160" height="5" rx="2.5"/>
           </g>
         </svg>
         """;
@@ -86,20 +86,6 @@ public static class VideoArt
         </svg>
         """;
 
-    private const string PanelSvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 120 120" data-border="48">
-          <rect x="0" y="6" width="120" height="114" rx="40" fill="#D9CBB0"/>
-          <rect x="0" y="0" width="120" height="114" rx="40" fill="#FFF6E5"/>
-        </svg>
-        """;
-
-    private const string ButtonSvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 90" data-border="36">
-          <rect x="0" y="8" width="90" height="82" rx="30" fill="#5C4BC0"/>
-          <rect x="0" y="0" width="90" height="82" rx="30" fill="#8F7BFF"/>
-        </svg>
-        """;
-
     public static void Register(World world)
     {
         Add(world, Sky, SkySvg);
@@ -109,11 +95,7 @@ public static class VideoArt
         Add(world, Boat, BoatSvg);
         Add(world, Badge, BadgeSvg);
         Add(world, Close, CloseSvg);
-        Add(world, Panel, PanelSvg);
-        Add(world, Button, ButtonSvg);
     }
-
-    public static Sprite Sprite(string path) => ((Texture)Tidesong.Engine.Resources.Assets.Load(path)!).Sprite;
 
     private static void Add(World world, string path, string svg) => world.Resources.Add(path, VectorTexture.Parse(path, svg));
 }

@@ -8,29 +8,27 @@ using static SDL.SDL3;
 namespace Tidesong.Desktop.Audio;
 
 /// <summary>
-/// The sound card, pulling the mixer's stereo floats 256 frames at a time on SDL's audio thread. Where there is no
-/// sound card the game plays on in silence: the mixer keeps its own time, so sounds still end when they should.
+/// The sound card, pulling the mixer's stereo floats on SDL's audio thread, and asking for buffers of 256 frames.
+/// Where there is no sound card the game plays on in silence: the mixer keeps its own time, so sounds still end when
+/// they should.
 /// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
-    public const int BufferFrames = 256;
-
-    private const int Channels = 2;
-
-    private readonly Mixer mixer;
-    private readonly float[] buffer = new float[BufferFrames * Channels];
+    private readonly SoundPump pump;
+    private readonly SoundPump.Sink put;
     private SDL_AudioStream* stream;
     private GCHandle self;
 
-    private AudioDevice(Mixer mixer) => this.mixer = mixer;
-
-    /// <summary>Whether sound reaches a device, rather than going nowhere.</summary>
-    public bool IsPlaying => stream is not null;
+    private AudioDevice(Mixer mixer)
+    {
+        pump = new SoundPump(mixer.Render);
+        put = Put;
+    }
 
     public static AudioDevice Open(Mixer mixer)
     {
         var device = new AudioDevice(mixer);
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{SoundPump.BufferFrames}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Warning($"No sound: {SDL_GetError()}");
@@ -38,7 +36,7 @@ public sealed unsafe class AudioDevice : IDisposable
         }
 
         device.self = GCHandle.Alloc(device);
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Mixer.SampleRate };
+        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = SoundPump.Channels, freq = Mixer.SampleRate };
         device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(device.self));
         if (device.stream is null)
         {
@@ -75,21 +73,15 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         if (GCHandle.FromIntPtr(userdata).Target is AudioDevice device)
         {
-            device.Fill(stream, additionalBytes);
+            device.pump.Fill(additionalBytes, device.put);
         }
     }
 
-    private void Fill(SDL_AudioStream* into, int bytes)
+    private void Put(ReadOnlySpan<float> samples)
     {
-        int frameBytes = Channels * sizeof(float);
-        for (int frames = (bytes + frameBytes - 1) / frameBytes; frames > 0; frames -= BufferFrames)
+        fixed (float* data = samples)
         {
-            Span<float> block = buffer.AsSpan(0, Math.Min(frames, BufferFrames) * Channels);
-            mixer.Render(block);
-            fixed (float* samples = block)
-            {
-                SDL_PutAudioStreamData(into, (nint)samples, block.Length * sizeof(float));
-            }
+            SDL_PutAudioStreamData(stream, (nint)data, samples.Length * sizeof(float));
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace Tidesong.Desktop.Host;
 
-/// <summary>The one folder that the game writes to: <c>TIDESONG_DATA_DIR</c> when it is set, else the user's application data.</summary>
+/// <summary>
+/// The one folder that the game writes to: <c>TIDESONG_DATA_DIR</c> when it is set, else Tidesong's folder in the
+/// user's application data (on Linux, ~/.local/share/Tidesong).
+/// </summary>
 public static class DataFolder
 {
     public const string Variable = "TIDESONG_DATA_DIR";
@@ -8,7 +11,7 @@ public static class DataFolder
     public static string Locate(Func<string, string?> environment) =>
         environment(Variable) is { Length: > 0 } chosen
             ? Path.GetFullPath(chosen)
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Tidesong");
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Tidesong");
 
     /// <summary>Creates the folder and proves that a file can be written in it.</summary>
     /// <exception cref="StartupFailure">when it cannot.</exception>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Tidesong.Engine.Platform;
 using static SDL.SDL3;
@@ -5,9 +6,17 @@ using static SDL.SDL3;
 namespace Tidesong.Desktop.Host;
 
 /// <summary>The machine as the game sees it on a desktop: its battery, its screen saver, and vibration as a shake.</summary>
-public sealed unsafe class DesktopDevice(Shake shake) : Device
+public sealed unsafe class DesktopDevice : Device
 {
+    private readonly Shake shake;
     private bool screenMaySleep = true;
+
+    public DesktopDevice(Shake shake)
+    {
+        this.shake = shake;
+        ProcessorCount = Environment.ProcessorCount;
+        OperatingSystem = RuntimeInformation.OSDescription;
+    }
 
     public override float BatteryLevel
     {

@@ -1,20 +1,18 @@
 using System.Diagnostics;
-using SDL;
+using System.Numerics;
 using Tidesong.Content;
 using Tidesong.Desktop.Audio;
-using Tidesong.Desktop.Input;
 using Tidesong.Desktop.Rendering;
 using Tidesong.Desktop.Text;
 using Tidesong.Desktop.Window;
 using Tidesong.Engine;
 using Tidesong.Engine.Graphics;
-using Tidesong.Engine.Platform;
 using static SDL.SDL3;
 
 namespace Tidesong.Desktop.Host;
 
 /// <summary>The game in its window: one frame of input, game, picture and wait after another, until the player quits.</summary>
-public sealed unsafe class DesktopGame
+public sealed class DesktopGame
 {
     private readonly DesktopOptions options;
     private readonly string dataFolder;
@@ -55,6 +53,7 @@ public sealed unsafe class DesktopGame
         // Ctrl+C and SIGTERM are ours to turn into an orderly quit.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         using var signals = new QuitSignals();
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => errors.Write((Exception)crash.ExceptionObject);
         try
         {
             using GameWindow window = GameWindow.Open(options.Width, options.Height, hidden: false);
@@ -100,30 +99,30 @@ public sealed unsafe class DesktopGame
 
     private void Loop(GameWindow window, World world, GlRenderer renderer, IFontMetrics fonts, QuitSignals signals, TextWriter output)
     {
-        var input = new SdlInput(world.Input);
+        var events = new WindowEvents(world);
         var pacer = new FramePacer(FramePacer.SwapIntervalFor(window.RefreshRate));
         window.SetSwapInterval(pacer.SwapInterval);
         var stats = new FrameStats();
         var frameClock = Stopwatch.StartNew();
-        bool focused = true;
-        bool minimized = false;
 
         while (!signals.Requested)
         {
             (int width, int height) = window.PixelSize;
             var letterbox = new Letterbox(width, height);
-            if (!PollEvents(window, world, input, letterbox, ref focused, ref minimized))
+            if (!events.Poll(letterbox, window.PixelsPerPoint))
             {
                 break;
             }
 
             stats.BeginWork();
+            world.Graphics.NativeResolution = new Vector2(width, height);
             float seconds = (float)frameClock.Elapsed.TotalSeconds;
             frameClock.Restart();
             world.Step(seconds);
             shake.Advance(seconds);
             (float shakeX, float shakeY) = shake.Offset;
-            renderer.Draw(Picture(world, fonts), new FrameTarget(0, letterbox, (int)(shakeX * letterbox.Scale), (int)(shakeY * letterbox.Scale)));
+            var target = new FrameTarget(0, letterbox, (int)(shakeX * letterbox.Scale), (int)(shakeY * letterbox.Scale));
+            renderer.Draw(Picture(world, fonts), target, world.Graphics.Quality.Multisampling);
 
             bool last = stats.Frames + 1 == options.Frames;
             if (last && options.Screenshot is { } path)
@@ -135,7 +134,7 @@ public sealed unsafe class DesktopGame
             stats.EndWork();
             if (last)
             {
-                output.WriteLine(stats.Report(width, height));
+                output.WriteLine(stats.Report(width, height, pacer.SwapInterval > 0 ? $"vsync at {window.RefreshRate:F0} Hz" : "the timer"));
                 break;
             }
 
@@ -158,44 +157,5 @@ public sealed unsafe class DesktopGame
         }
 
         return placeholder;
-    }
-
-    /// <returns>False when the player closed the window.</returns>
-    private static bool PollEvents(GameWindow window, World world, SdlInput input, Letterbox letterbox, ref bool focused, ref bool minimized)
-    {
-        float pointsToPixels = window.PixelsPerPoint;
-        SDL_Event sdlEvent;
-        while (SDL_PollEvent(&sdlEvent))
-        {
-            switch ((SDL_EventType)sdlEvent.type)
-            {
-                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                    return false;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                    focused = false;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                    focused = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    minimized = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    minimized = false;
-                    break;
-                default:
-                    input.Handle(sdlEvent, letterbox, pointsToPixels);
-                    break;
-            }
-        }
-
-        bool paused = !focused || minimized;
-        if (paused && !world.IsPaused)
-        {
-            input.Forget();
-        }
-
-        world.SetPaused(paused);
-        return true;
     }
 }

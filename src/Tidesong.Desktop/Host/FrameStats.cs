@@ -12,6 +12,7 @@ public sealed class FrameStats
 
     private readonly Stopwatch wall = new();
     private readonly Stopwatch working = new();
+    private TimeSpan lastStart;
 
     public int Frames { get; private set; }
 
@@ -24,6 +25,7 @@ public sealed class FrameStats
 
         if (Frames >= SettlingFrames)
         {
+            lastStart = wall.Elapsed;
             working.Start();
         }
     }
@@ -34,11 +36,13 @@ public sealed class FrameStats
         Frames++;
     }
 
-    public string Report(int width, int height)
+    /// <param name="pacing">What holds the frames to 60 a second, for the record.</param>
+    public string Report(int width, int height, string pacing)
     {
+        // The rate counts from the start of the first counted frame to the start of the last.
         int counted = Frames - SettlingFrames;
-        return counted > 0
-            ? $"Drew {Frames} frames at {width} × {height}: {counted / wall.Elapsed.TotalSeconds:F1} a second after the first {SettlingFrames}, each frame's work taking {working.Elapsed.TotalMilliseconds / counted:F2} ms."
+        return counted > 1
+            ? $"Drew {Frames} frames at {width} × {height}: {(counted - 1) / lastStart.TotalSeconds:F1} a second after the first {SettlingFrames}, each frame's work taking {working.Elapsed.TotalMilliseconds / counted:F2} ms, paced by {pacing}."
             : $"Drew {Frames} frames at {width} × {height}.";
     }
 }

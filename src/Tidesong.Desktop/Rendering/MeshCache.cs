@@ -41,11 +41,15 @@ internal sealed class MeshCache(GL gl) : IDisposable
         return uploaded;
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (GpuMesh mesh in meshes.Values)
         {
             mesh.Dispose();
         }
+
+        meshes.Clear();
     }
+
+    public void Dispose() => Clear();
 }

@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Tidesong.Desktop.Rendering;
 
 /// <summary>
-/// A framebuffer with depth, drawn with multisampling and resolved into a texture that can be shown or read back.
+/// A framebuffer with depth, drawn with some multisampling (0 for none) and resolved into a texture that can be shown,
+/// copied or read back.
 /// </summary>
 internal sealed class OffscreenTarget : IDisposable
 {
@@ -56,6 +57,15 @@ internal sealed class OffscreenTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolveFramebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    /// <summary>Copies the resolved picture into another framebuffer of the same size that has no multisampling.</summary>
+    public void CopyTo(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolveFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }

@@ -47,8 +47,7 @@ internal sealed class TextureCache(GL gl) : IDisposable
     /// <summary>The framebuffer that a view draws a render texture into, sized by its scale at this density.</summary>
     public OffscreenTarget Target(RenderTexture texture, float pixelsPerUnit)
     {
-        int width = Math.Clamp((int)MathF.Ceiling(texture.Size.X * texture.Scale * pixelsPerUnit), 1, SvgRasterizer.LargestSide);
-        int height = Math.Clamp((int)MathF.Ceiling(texture.Size.Y * texture.Scale * pixelsPerUnit), 1, SvgRasterizer.LargestSide);
+        (int width, int height) = PassGeometry.TargetPixels(texture.Size, texture.Scale, pixelsPerUnit);
         if (targets.TryGetValue(texture, out OffscreenTarget? target) && (target.Width, target.Height) == (width, height))
         {
             return target;
@@ -59,7 +58,8 @@ internal sealed class TextureCache(GL gl) : IDisposable
         return target;
     }
 
-    public void Dispose()
+    /// <summary>Lets go of every drawing and render texture, for when the world that held them is gone.</summary>
+    public void Clear()
     {
         foreach ((GpuTexture texture, _) in drawings.Values)
         {
@@ -71,6 +71,13 @@ internal sealed class TextureCache(GL gl) : IDisposable
             target.Dispose();
         }
 
+        drawings.Clear();
+        targets.Clear();
+    }
+
+    public void Dispose()
+    {
+        Clear();
         White.Dispose();
     }
 

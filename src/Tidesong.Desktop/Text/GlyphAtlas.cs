@@ -22,8 +22,6 @@ public sealed class GlyphAtlas(GlyphRasterizer rasterizer, int size = GlyphAtlas
 
     public int Size => size;
 
-    public int Count => placed.Count;
-
     /// <summary>False when the glyph does not fit any more.</summary>
     public bool TryGet(GlyphKey key, out AtlasGlyph glyph)
     {

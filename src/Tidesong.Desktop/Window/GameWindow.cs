@@ -1,41 +1,31 @@
-using System.Reflection;
 using SDL;
 using Silk.NET.OpenGL;
-using SkiaSharp;
-using Svg.Skia;
 using Tidesong.Desktop.Host;
 using static SDL.SDL3;
 
 namespace Tidesong.Desktop.Window;
 
 /// <summary>
-/// The portrait window titled "Tidesong" with its OpenGL 3.3 core context, multisampled where the driver allows.
-/// Hidden, it serves the gallery as a context to draw offscreen with.
+/// The portrait window titled "Tidesong" with its OpenGL 3.3 core context. The renderer smooths edges in a
+/// framebuffer of its own, so the window's needs no multisampling. Hidden, it serves the gallery as a context to draw
+/// offscreen with.
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int WantedSamples = 4;
-
     // Of the display's usable height, leaving room for the desktop's own bars.
     private const float ShareOfDisplay = 0.9f;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
-    private GameWindow(SDL_Window* window, SDL_GLContextState* context, GL gl, int samples)
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context, GL gl)
     {
         this.window = window;
         this.context = context;
         Gl = gl;
-        Samples = samples;
     }
 
     internal GL Gl { get; }
-
-    /// <summary>Multisampling of the window's own framebuffer: 0 where the driver offers none.</summary>
-    public int Samples { get; }
-
-    public SDL_WindowID Id => SDL_GetWindowID(window);
 
     /// <exception cref="StartupFailure">when there is no display or no OpenGL 3.3.</exception>
     public static GameWindow Open(int? width, int? height, bool hidden)
@@ -53,17 +43,14 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        foreach (int samples in new[] { WantedSamples, 0 })
+        if (TryCreate(w, h, flags) is { } created)
         {
-            if (TryCreate(w, h, flags, samples) is { } created)
+            if (!hidden)
             {
-                if (!hidden)
-                {
-                    SDL_ShowWindow(created.window);
-                }
-
-                return created;
+                SDL_ShowWindow(created.window);
             }
+
+            return created;
         }
 
         throw new StartupFailure($"Tidesong needs OpenGL 3.3, which this machine's graphics driver does not offer ({SDL_GetError()}).");
@@ -133,16 +120,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static GameWindow? TryCreate(int width, int height, SDL_WindowFlags flags, int samples)
+    private static GameWindow? TryCreate(int width, int height, SDL_WindowFlags flags)
     {
         SDL_GL_ResetAttributes();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         SDL_Window* window = SDL_CreateWindow("Tidesong", width, height, flags);
         if (window is null)
@@ -166,13 +151,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, 180, 320);
-        SetIcon(window);
-        if (samples > 0)
-        {
-            gl.Enable(EnableCap.Multisample);
-        }
-
-        return new GameWindow(window, context, gl, samples);
+        WindowIcon.Set(window);
+        return new GameWindow(window, context, gl);
     }
 
     private static (int Width, int Height) FitDisplay()
@@ -191,31 +171,5 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         return (width, height);
-    }
-
-    private static void SetIcon(SDL_Window* window)
-    {
-        const int Side = 128;
-        using Stream? source = Assembly.GetExecutingAssembly().GetManifestResourceStream("Tidesong.Icon.svg");
-        using var svg = new SKSvg();
-        if (source is null || svg.Load(source) is not { } picture)
-        {
-            return;
-        }
-
-        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(Side / picture.CullRect.Width, Side / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        }
-
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
-        if (surface is not null)
-        {
-            SDL_SetWindowIcon(window, surface);
-            SDL_DestroySurface(surface);
-        }
     }
 }

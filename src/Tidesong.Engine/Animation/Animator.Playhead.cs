@@ -11,7 +11,7 @@ public sealed partial class Animator
             return;
         }
 
-        foreach (AnimatorTransition transition in Controller!.Transitions)
+        foreach (AnimatorTransition transition in Graph!.Transitions)
         {
             if ((transition.From is null ? transition.To != state.Name : transition.From == state.Name) && Holds(transition))
             {
@@ -30,7 +30,7 @@ public sealed partial class Animator
 
         foreach (AnimatorCondition condition in transition.Conditions)
         {
-            if (GetBool(condition.Parameter) != condition.Value)
+            if (GetFlag(condition.Flag) != condition.Value)
             {
                 return false;
             }
@@ -42,9 +42,9 @@ public sealed partial class Animator
     /// <summary>A state and the seconds that it has played, its speed counted in.</summary>
     private readonly record struct Playhead(AnimatorState? State, float Time)
     {
-        public AnimatorStateInfo Info => State is null
+        public StateProgress Info => State is null
             ? default
-            : new AnimatorStateInfo(State.Name, Time / State.Clip.Length, State.Clip.Length, State.Clip.Loop);
+            : new StateProgress(State.Name, Time / State.Clip.Length, State.Clip.Length, State.Clip.Loop);
 
         public Playhead Advanced(float step, SceneObject owner)
         {

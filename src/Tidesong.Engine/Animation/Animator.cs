@@ -4,19 +4,19 @@ using Tidesong.Engine.Scenes;
 namespace Tidesong.Engine.Animation;
 
 /// <summary>
-/// Plays the states of a controller on its object and the objects below it: one state at a time, or two while it
+/// Plays the states of a graph on its object and the objects below it: one state at a time, or two while it
 /// cross-fades from one to the next. Events of the clips go to the components of its own object.
 /// </summary>
 public sealed partial class Animator : Component, IAnimated
 {
-    private readonly Dictionary<string, bool> parameters = [];
+    private readonly Dictionary<string, bool> flags = [];
     private readonly Pose pose = new();
     private Playhead current;
     private Playhead? next;
     private float fadeSeconds;
     private float fadeElapsed;
 
-    public AnimatorController? Controller
+    public AnimatorGraph? Graph
     {
         get;
         set
@@ -29,19 +29,21 @@ public sealed partial class Animator : Component, IAnimated
 
     public float Speed { get; set; } = 1;
 
-    public bool IsInTransition(int layer = 0) => next is not null;
+    /// <summary>True while one state fades into the next.</summary>
+    public bool IsFading => next is not null;
 
-    public bool HasState(string stateName) => Controller?.Find(stateName) is not null;
+    public bool HasState(string stateName) => Graph?.Find(stateName) is not null;
 
-    public bool GetBool(string parameter) => parameters.GetValueOrDefault(parameter);
+    public bool GetFlag(string flag) => flags.GetValueOrDefault(flag);
 
-    public void SetBool(string parameter, bool value) => parameters[parameter] = value;
+    /// <summary>Sets a named flag that the graph's transitions may wait for.</summary>
+    public void SetFlag(string flag, bool value) => flags[flag] = value;
 
     /// <summary>The state that plays, or during a cross-fade the one being left.</summary>
-    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer = 0) => current.Info;
+    public StateProgress CurrentState => current.Info;
 
     /// <summary>During a cross-fade, the state being entered; otherwise an empty record.</summary>
-    public AnimatorStateInfo GetNextAnimatorStateInfo(int layer = 0) => next?.Info ?? default;
+    public StateProgress NextState => next?.Info ?? default;
 
     /// <summary>Jumps to a state, at a share of its clip.</summary>
     public void Play(string stateName, float normalizedTime = 0)
@@ -85,12 +87,12 @@ public sealed partial class Animator : Component, IAnimated
 
     void IAnimated.Advance(float deltaTime)
     {
-        if (Controller is null)
+        if (Graph is null)
         {
             return;
         }
 
-        if (current.State is null && Controller.DefaultState is { } first)
+        if (current.State is null && Graph.DefaultState is { } first)
         {
             Play(first);
         }
@@ -118,7 +120,7 @@ public sealed partial class Animator : Component, IAnimated
 
     private AnimatorState? Find(string stateName)
     {
-        AnimatorState? state = Controller?.Find(stateName);
+        AnimatorState? state = Graph?.Find(stateName);
         if (state is null)
         {
             Log.Warning($"{Owner.Name} has no animator state \"{stateName}\".");

@@ -34,34 +34,35 @@ public sealed class Tween : IAnimated
 
     public bool IsPlaying { get; private set; } = true;
 
-    public Tween SetDelay(float seconds)
+    /// <summary>Waits that many seconds before it starts.</summary>
+    public Tween After(float seconds)
     {
         Delay = seconds;
         return this;
     }
 
-    public Tween SetEase(Ease ease)
+    public Tween Eased(Ease ease)
     {
         Ease = ease;
         return this;
     }
 
-    /// <summary>Runs once, after the last value has been applied; never for a tween that was killed.</summary>
-    public Tween OnComplete(Action action)
+    /// <summary>Runs once, after the last value has been applied; never for a tween that was stopped short.</summary>
+    public Tween Then(Action action)
     {
         onComplete += action;
         return this;
     }
 
-    /// <summary>Ends the tween where it is, or, with <paramref name="complete"/>, at its end value and with its callback.</summary>
-    public void Kill(bool complete = false)
+    /// <summary>Ends the tween where it is, or, with <paramref name="finish"/>, at its end value and with its callback.</summary>
+    public void Stop(bool finish = false)
     {
         if (!IsPlaying)
         {
             return;
         }
 
-        if (complete)
+        if (finish)
         {
             Start();
             Finish();

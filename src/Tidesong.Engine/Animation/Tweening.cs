@@ -65,19 +65,19 @@ public static class Tweening
         return new Tween(owner, duration, () => from = get(), t => set(float.Lerp(from, to, t)));
     }
 
-    /// <summary>Ends every tween of the object, where it stands or, with <paramref name="complete"/>, at its end.</summary>
-    public static int KillTweens(this SceneObject target, bool complete = false)
+    /// <summary>Ends every tween of the object, where it stands or, with <paramref name="finish"/>, at its end.</summary>
+    public static int StopTweens(this SceneObject target, bool finish = false)
     {
-        int killed = 0;
+        int stopped = 0;
         foreach (Tween tween in target.World.Animation.Tweens.Snapshot())
         {
             if (tween.Target == target && tween.IsPlaying)
             {
-                tween.Kill(complete);
-                killed++;
+                tween.Stop(finish);
+                stopped++;
             }
         }
 
-        return killed;
+        return stopped;
     }
 }

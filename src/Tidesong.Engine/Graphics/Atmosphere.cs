@@ -1,9 +1,16 @@
+using System.Numerics;
+
 namespace Tidesong.Engine.Graphics;
 
-/// <summary>What a scene sets for all of its cameras: the ambient light, the fog, the sky and the baked lightmaps.</summary>
+/// <summary>
+/// What a scene sets for all of its cameras: the ambient light, the fog, the sky and the baked lightmaps. Loading a
+/// scene starts it afresh, so that one scene's fog never hangs over the next.
+/// </summary>
 public sealed class Atmosphere
 {
-    public Color Ambient { get; set; } = new(0.4f, 0.4f, 0.45f);
+    private static readonly Color PlainAmbient = new(0.4f, 0.4f, 0.45f);
+
+    public Color Ambient { get; set; } = PlainAmbient;
 
     public Fog? Fog { get; set; }
 
@@ -12,8 +19,16 @@ public sealed class Atmosphere
 
     public List<Lightmap> Lightmaps { get; } = [];
 
+    internal void Reset()
+    {
+        Ambient = PlainAmbient;
+        Fog = null;
+        Sky = Sky.Dusk;
+        Lightmaps.Clear();
+    }
+
     internal Lighting LightingFor(Light? sun) => new(
-        sun?.Owner.Forward ?? -System.Numerics.Vector3.UnitY,
+        sun?.Owner.Forward ?? -Vector3.UnitY,
         sun?.Radiance ?? Color.Black,
         Ambient,
         Fog is { Enabled: true } fog ? fog.Color : Color.Clear,

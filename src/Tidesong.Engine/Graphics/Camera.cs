@@ -11,12 +11,6 @@ public enum ClearMode
     Nothing,
 }
 
-public enum Projection
-{
-    Perspective,
-    Orthographic,
-}
-
 /// <summary>
 /// Draws the layers of its mask as its object sees them along its forward axis, and then its canvases. Cameras that
 /// draw into a texture come first; the others draw in their order, lowest first.

@@ -22,8 +22,8 @@ public sealed partial class GraphicsSystem
         Band(horizon, 0, colors[^1], colors[^1]);
     }
 
-    /// <summary>The height of the horizon in the flat pass: where a point far ahead at eye level shows, held to the view.</summary>
-    private static float Horizon(Camera camera)
+    /// <summary>The height of the horizon in the flat pass: where a point far ahead at eye level, less the dip, shows; held to the view.</summary>
+    private float Horizon(Camera camera)
     {
         Vector3 forward = camera.Owner.Forward;
         Vector3 level = new(forward.X, 0, forward.Z);
@@ -32,7 +32,9 @@ public sealed partial class GraphicsSystem
             return 0;
         }
 
-        Vector3 far = camera.Owner.Position + Vector3.Normalize(level) * camera.FarClip;
+        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Atmosphere.Sky.HorizonDip));
+        Vector3 ahead = Vector3.Normalize(level) * cos - Vector3.UnitY * sin;
+        Vector3 far = camera.Owner.Position + ahead * camera.FarClip;
         float height = (camera.WorldToScreenPoint(far).Y - camera.PixelRect.Min.Y) / camera.PixelRect.Height;
         return Math.Clamp(height, 0, 1) * Screen.Height;
     }

@@ -25,7 +25,7 @@ public sealed partial class GraphicsSystem : IStage
 
     public Atmosphere Atmosphere { get; } = new();
 
-    public QualitySettings Quality { get; } = new();
+    public DetailLevels Quality { get; } = new();
 
     /// <summary>The camera whose pass is being filled, for visuals that turn to face it.</summary>
     public Camera? DrawingCamera { get; private set; }

@@ -9,7 +9,7 @@ namespace Tidesong.Engine.Graphics;
 public sealed class Material(string name)
 {
     /// <summary>The name under which the main colour is also found among the named colours.</summary>
-    public const string MainColor = "_Color";
+    public const string MainColor = "Color";
 
     private readonly Dictionary<string, Color> colors = [];
     private readonly Dictionary<string, Vector4> vectors = [];

@@ -49,7 +49,7 @@ public sealed class MeshRenderer : Renderer
     {
         List<Lightmap> lightmaps = Owner.World.Graphics.Atmosphere.Lightmaps;
         return LightmapIndex >= 0 && LightmapIndex < lightmaps.Count && lightmaps[LightmapIndex].Color is { } colorMap && run.Texture is null
-            ? run with { Texture = colorMap, UvOffset = new(LightmapScaleOffset.Z, LightmapScaleOffset.W), Lit = false }
+            ? run with { Texture = colorMap, UvOffset = new(LightmapTiling.Z, LightmapTiling.W), Lit = false }
             : run;
     }
 }

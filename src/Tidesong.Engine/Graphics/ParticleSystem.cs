@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tidesong.Engine.Animation;
-using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 
 namespace Tidesong.Engine.Graphics;

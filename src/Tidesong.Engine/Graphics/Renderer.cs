@@ -45,7 +45,7 @@ public abstract class Renderer : Visual
     public int LightmapIndex { get; set; } = -1;
 
     /// <summary>Where the renderer lies in its lightmap: the scale in x and y, the offset in z and w.</summary>
-    public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
+    public Vector4 LightmapTiling { get; set; } = new(1, 1, 0, 0);
 
     /// <summary>Whether a camera drew it in the last frame.</summary>
     public bool IsVisible { get; internal set; }

@@ -40,6 +40,7 @@ public sealed partial class SceneGraph
         }
 
         CurrentScene = path;
+        World.Current.Graphics.Atmosphere.Reset();
         scene.Instantiate();
     }
 

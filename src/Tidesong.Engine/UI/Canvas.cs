@@ -37,15 +37,20 @@ public sealed class Canvas : Component, IStage
 
     void IStage.Remove(Visual visual) => visuals.Remove(visual);
 
-    /// <summary>The topmost graphic that catches a press at a point of the screen.</summary>
-    internal Graphic? Raycast(System.Numerics.Vector2 screenPoint)
+    /// <summary>The topmost graphic that catches a press at a point, or with a list, every one of them added to it.</summary>
+    internal Graphic? Raycast(System.Numerics.Vector2 screenPoint, List<Graphic>? all)
     {
         Sort();
         for (int i = visuals.Count - 1; i >= 0; i--)
         {
             if (visuals[i] is Graphic { IsRunning: true } graphic && graphic.Catches(screenPoint))
             {
-                return graphic;
+                if (all is null)
+                {
+                    return graphic;
+                }
+
+                all.Add(graphic);
             }
         }
 

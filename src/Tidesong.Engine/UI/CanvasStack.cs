@@ -18,21 +18,13 @@ public sealed class CanvasStack
 
     /// <summary>The topmost graphic that catches a press at a point of the screen, or null when it would reach the scene.</summary>
     /// <remarks>Canvases are asked in the reverse of drawing order: those over every camera, then each camera's, the last drawn first.</remarks>
-    public Graphic? Raycast(Vector2 screenPoint)
-    {
-        Sort();
-        Graphic? hit = RaycastDrawnBy(null, screenPoint);
-        CameraList cameras = World.Current.Graphics.Cameras;
-        for (int i = cameras.Count - 1; hit is null && i >= 0; i--)
-        {
-            // A camera that draws into a texture shows its canvases somewhere else than where they lie on the screen.
-            if (cameras[i].Target is null)
-            {
-                hit = RaycastDrawnBy(cameras[i], screenPoint);
-            }
-        }
+    public Graphic? Raycast(Vector2 screenPoint) => Cast(screenPoint, all: null);
 
-        return hit;
+    /// <summary>Every graphic that catches a press at a point, topmost first, into a list that the caller keeps.</summary>
+    public void RaycastAll(Vector2 screenPoint, List<Graphic> hits)
+    {
+        hits.Clear();
+        Cast(screenPoint, hits);
     }
 
     internal long Add(Canvas canvas)
@@ -72,11 +64,28 @@ public sealed class CanvasStack
         }
     }
 
-    private Graphic? RaycastDrawnBy(Camera? camera, Vector2 screenPoint)
+    private Graphic? Cast(Vector2 screenPoint, List<Graphic>? all)
+    {
+        Sort();
+        Graphic? hit = CastDrawnBy(null, screenPoint, all);
+        CameraList cameras = World.Current.Graphics.Cameras;
+        for (int i = cameras.Count - 1; hit is null && i >= 0; i--)
+        {
+            // A camera that draws into a texture shows its canvases somewhere else than where they lie on the screen.
+            if (cameras[i].Target is null)
+            {
+                hit = CastDrawnBy(cameras[i], screenPoint, all);
+            }
+        }
+
+        return hit;
+    }
+
+    private Graphic? CastDrawnBy(Camera? camera, Vector2 screenPoint, List<Graphic>? all)
     {
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            if (DrawnBy(canvases[i]) == camera && canvases[i].Raycast(screenPoint) is { } hit)
+            if (DrawnBy(canvases[i]) == camera && canvases[i].Raycast(screenPoint, all) is { } hit)
             {
                 return hit;
             }

@@ -15,6 +15,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>Lists lie above every window.</summary>
     public const int ListSortingOrder = 30_000;
 
+    /// <summary>The tallest a list grows before it scrolls, in screen units.</summary>
+    public const float MaxListHeight = 640;
+
     private readonly List<string> options = [];
     private Widget? shown;
     private int value;
@@ -64,12 +67,16 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         blocker.FillParent();
         Widget panel = MakePanel?.Invoke() ?? new Widget("Panel");
         panel.SetParent(blocker);
-        panel.GetOrAdd<VerticalLayout>().StretchAcross = true;
-        panel.GetOrAdd<ContentSizeFitter>().FitHeight = true;
+        var rows = new Widget("Rows") { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One, Pivot = new Vector2(0.5f, 1) };
+        rows.SetParent(panel);
+        rows.Add<VerticalLayout>().StretchAcross = true;
+        rows.Add<ContentSizeFitter>();
+        panel.GetOrAdd<RectMask>();
+        panel.GetOrAdd<ScrollView>().Content = rows;
         for (int i = 0; i < options.Count; i++)
         {
             Widget item = (MakeItem ?? PlainItem)(options[i]);
-            item.SetParent(panel);
+            item.SetParent(rows);
             int index = i;
             if (item.GetInChildren<Button>() is { } button)
             {
@@ -77,7 +84,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             }
         }
 
-        PlaceBeside(panel);
+        PlaceBeside(panel, LayoutElement.PreferredSizeOf(rows).Y);
         shown = blocker;
     }
 
@@ -104,11 +111,11 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         Hide();
     }
 
-    // Below the dropdown, or above it when the list would run off the bottom of the screen.
-    private void PlaceBeside(Widget panel)
+    // Below the dropdown, or above it when the list would run off the bottom of the screen; a long list scrolls.
+    private void PlaceBeside(Widget panel, float height)
     {
         Rect own = Widget.ScreenRect;
-        float height = LayoutElement.PreferredSizeOf(panel).Y;
+        height = MathF.Min(height, MaxListHeight);
         bool below = own.Min.Y - height >= 0 || own.Max.Y + height > Screen.Height;
         panel.AnchorMin = panel.AnchorMax = Vector2.Zero;
         panel.Pivot = below ? Vector2.UnitY : Vector2.Zero;

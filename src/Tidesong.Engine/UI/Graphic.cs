@@ -45,23 +45,22 @@ public abstract class Graphic : Visual
     /// <summary>Adds the graphic to the list in its final colour; the clip is already set.</summary>
     protected abstract void Paint(DrawList list, Color color);
 
-    // Groups and masks up to the canvas, walked afresh so that nothing needs telling when one is added or moved.
+    // Groups and masks above, walked afresh so that nothing needs telling when one is added or moved. A group fades a
+    // lifted piece with its window, but a mask clips nothing beyond a canvas that sorts by its own order.
     private Inherited Inherit()
     {
         var inherited = new Inherited(1, Screen.Rect, true);
+        bool clips = true;
         for (SceneObject? place = Owner; place is not null; place = place.Parent)
         {
-            inherited = Through(place, inherited);
-            if (place.Get<Canvas>() is { IsRunning: true, OverrideSorting: true })
-            {
-                break;
-            }
+            inherited = Through(place, inherited, clips);
+            clips &= place.Get<Canvas>() is not { IsRunning: true, OverrideSorting: true };
         }
 
         return inherited;
     }
 
-    private static Inherited Through(SceneObject place, Inherited inherited)
+    private static Inherited Through(SceneObject place, Inherited inherited, bool clips)
     {
         for (int i = 0; i < place.Components.Count; i++)
         {
@@ -72,7 +71,7 @@ public abstract class Graphic : Visual
                     Alpha = inherited.Alpha * group.Alpha,
                     BlocksTouches = inherited.BlocksTouches && group.BlocksTouches,
                 },
-                RectMask { IsRunning: true } mask => inherited with { Clip = inherited.Clip.Intersect(mask.Widget.ScreenRect) },
+                RectMask { IsRunning: true } mask when clips => inherited with { Clip = inherited.Clip.Intersect(mask.Widget.ScreenRect) },
                 _ => inherited,
             };
         }

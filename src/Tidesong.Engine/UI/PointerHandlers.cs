@@ -18,6 +18,12 @@ public interface IPointerClickHandler
     void OnPointerClick(PointerEvent pointer);
 }
 
+/// <summary>Told, on the control that would take a drag, that a finger has come down, before any drag begins.</summary>
+public interface IInitializeDragHandler
+{
+    void OnInitializeDrag(PointerEvent pointer);
+}
+
 public interface IBeginDragHandler
 {
     void OnBeginDrag(PointerEvent pointer);

@@ -92,6 +92,7 @@ public sealed class PointerSystem
         pointer.PressTarget = (Component?)down ?? HandlerOf<IPointerClickHandler>(pointer.PressedObject) as Component;
         pointer.DragTarget = HandlerOf<IDragHandler>(pointer.PressedObject) as Component;
         fingers.Add(pointer);
+        Tell<IInitializeDragHandler>(pointer.DragTarget, pointer, static (handler, e) => handler.OnInitializeDrag(e));
         Tell<IPointerDownHandler>(down, pointer, static (handler, e) => handler.OnPointerDown(e));
     }
 

@@ -9,7 +9,7 @@ namespace Tidesong.Engine.UI;
 /// Moves a content widget under a viewport as a finger drags it, keeps it from leaving the viewport, and lets it glide
 /// on after a flick. Its scroll bars follow it and move it.
 /// </summary>
-public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     // Speeds below this, in screen units a second, stop the glide.
     private const float RestingSpeed = 1;
@@ -63,6 +63,9 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     }
 
     private Widget View => Viewport ?? Widget;
+
+    // A finger that lands on a gliding list holds it still, so that what it taps stays under it.
+    void IInitializeDragHandler.OnInitializeDrag(PointerEvent pointer) => velocity = Vector2.Zero;
 
     void IBeginDragHandler.OnBeginDrag(PointerEvent pointer)
     {

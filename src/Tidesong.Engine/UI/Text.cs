@@ -13,10 +13,13 @@ public sealed class Text : Graphic, ILayoutSource
     private readonly TextLayout drawn = new();
     private readonly TextLayout measured = new();
     private Look laidOut;
+    private (Look Question, Vector2 Size) unbroken;
+    private (Look Question, Vector2 Size) broken;
 
     public Text() => CatchesTouches = false;
 
-    public string Value { get; set; } = "";
+    /// <summary>Null reads as no text.</summary>
+    public string Value { get; set => field = value ?? ""; } = "";
 
     public FontWeight Weight { get; set; } = FontWeight.SemiBold;
 
@@ -95,10 +98,18 @@ public sealed class Text : Graphic, ILayoutSource
         list.Text(drawn.Glyphs, paint, Owner.LocalToWorld);
     }
 
+    // Layouts ask every frame; the answer is kept for as long as the question stays the same.
     private Vector2 Measure(float maxWidth)
     {
-        measured.Run(Value, World.Current.Setup.Fonts, Weight, FontSize, maxWidth, LineSpacing);
-        return measured.Size;
+        var question = new Look(Value, Weight, FontSize, 0, default, Wrap, false, LineSpacing, new Rect(0, 0, maxWidth, 0), 0);
+        ref (Look Question, Vector2 Size) answer = ref float.IsPositiveInfinity(maxWidth) ? ref unbroken : ref broken;
+        if (question != answer.Question)
+        {
+            measured.Run(Value, World.Current.Setup.Fonts, Weight, FontSize, maxWidth, LineSpacing);
+            answer = (question, measured.Size);
+        }
+
+        return answer.Size;
     }
 
     private void Relayout()

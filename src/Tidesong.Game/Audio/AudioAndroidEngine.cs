@@ -14,9 +14,6 @@ public sealed partial class AudioAndroidEngine : IAudioEngine
 {
     public const string PhoneConfigPath = "Config/phonecfg";
 
-    /// <summary>The billing-page action that tells of a device that cannot mix.</summary>
-    public const byte AndroidAudioNotMix = 13;
-
     public bool isSupportAudioMix;
     public readonly bool openAudioMix = true;
     public BridgeObject? javaInterface;
@@ -46,7 +43,7 @@ public sealed partial class AudioAndroidEngine : IAudioEngine
         isSupportAudioMix = NativeLib.IsEnableMix();
         if (!isSupportAudioMix)
         {
-            TallixMgr.singleton?.ReportBillingPage(AndroidAudioNotMix, 0);
+            TallixMgr.singleton?.ReportBillingPage((byte)TallixMgr.BillingPageAction.AndroidAudioNotMix);
         }
 
         javaInterface ??= activity;
@@ -69,7 +66,7 @@ public sealed partial class AudioAndroidEngine : IAudioEngine
         else if (clipDic.TryGetValue(instrument, out var samples) && samples.ContainsKey(clipName)
             && NativeLib.PlaySfx(instrument, clipName, volume) < 0 && !reportNotMixFlag)
         {
-            TallixMgr.singleton?.ReportBillingPage(AndroidAudioNotMix, 0);
+            TallixMgr.singleton?.ReportBillingPage((byte)TallixMgr.BillingPageAction.AndroidAudioNotMix);
             reportNotMixFlag = true;
         }
     }

@@ -1,4 +1,5 @@
 using Tidesong.Engine.Platform;
+using Tidesong.Engine.Resources;
 using Tidesong.Game.Core.App;
 
 namespace Tidesong.Game.Audio;
@@ -14,6 +15,9 @@ public sealed class AudioManager : InnerMonoSingleton<AudioManager>
 
     /// <summary>Developer switches: with "ConstInst" above 0, every chart plays the instrument named by "Instrument".</summary>
     public const string ConstInstPref = "ConstInst", InstrumentPref = "Instrument";
+
+    /// <summary>Where the game's instrument assets are registered, for a manager made on first use without any.</summary>
+    public const string InstrumentsPath = "Config/Instruments";
 
     public float volumeScaleForAndroid = 1;
     public float volumeScaleForIOS = 1;
@@ -126,6 +130,11 @@ public sealed class AudioManager : InnerMonoSingleton<AudioManager>
         if (Existing != this)
         {
             return;
+        }
+
+        if (audioConfigs.Length == 0)
+        {
+            audioConfigs = Assets.Load<AudioConfig[]>(InstrumentsPath) ?? [];
         }
 
         foreach (AudioConfig config in audioConfigs)

@@ -16,6 +16,10 @@ public sealed class ChartArranger(Score score, int chart)
     private const int HarpIntensity = 64;
     private const int HarpFloor = 48;
 
+    // The notes around a node that set the height its lane stands for.
+    private const int Behind = 1;
+    private const int Ahead = 3;
+
     private bool Full => chart == FullChart;
 
     public ChartPlan Arrange()
@@ -34,9 +38,9 @@ public sealed class ChartArranger(Score score, int chart)
             List<AccompanyNote> accompaniment = Accompaniment.Voice(section, score.BarBeats, Full ? score.Style : AccompanyStyle.Block);
             List<PlannedSound> untapped = [];
             List<PlannedNode> nodes = Tiles(section, row, accompaniment, untapped);
-            foreach (PlannedNode node in nodes)
+            for (int i = 0; i < nodes.Count; i++)
             {
-                lanes.Place(node);
+                lanes.Place(nodes[i], [.. nodes[Math.Max(0, i - Behind)..Math.Min(nodes.Count, i + Ahead + 1)].Select(node => node.Key)]);
             }
 
             phases.Add(new PlannedPhase(section, bpm, row, nodes, untapped, Full && score.Harp ? Harp(section) : []));

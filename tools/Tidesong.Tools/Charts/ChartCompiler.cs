@@ -31,7 +31,8 @@ public static class ChartCompiler
         Directory.EnumerateFiles(folder, "*" + ScoreExtension).Order(StringComparer.Ordinal)
             .SelectMany(file => Compile(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
 
-    private static void Verify(ChartPlan plan, string json)
+    /// <summary>Reads a chart back and throws, at the score's line, where the reader would not play it as planned.</summary>
+    public static void Verify(ChartPlan plan, string json)
     {
         VQBattleData battle;
         try

@@ -3,21 +3,23 @@ using Tidesong.Game.Battle.Chart;
 namespace Tidesong.Tools.Charts;
 
 /// <summary>
-/// Places nodes on the lanes so that they follow the tune: a rising melody moves right, a falling one left, a leap
-/// moves two lanes, and no tile takes a lane of the node just before it.
+/// Places nodes on the lanes so that they follow the tune: a rising melody moves right and a falling one left, each
+/// note aims at its height within the few notes around it, and no tile takes a lane of the node just before it.
 /// </summary>
 public sealed class LanePlanner
 {
     private const int Lanes = 4;
-    private const int Leap = 5;
     private const int StartLane = 1;
 
     private HashSet<int> taken = [];
+    private (int Low, int High) range;
     private int lastLane = -1;
     private int lastKey;
 
-    public void Place(PlannedNode node)
+    /// <param name="around">The melody keys of the nodes around this one, which set the height that each lane stands for.</param>
+    public void Place(PlannedNode node, IReadOnlyList<int> around)
     {
+        range = (around.Min(), around.Max());
         if (node.Kind == PlayNodeType.Accompany && !PlaceAccompany(node))
         {
             FoldIntoLong(node);
@@ -72,21 +74,19 @@ public sealed class LanePlanner
         node.Kind = PlayNodeType.Long;
     }
 
-    private static int Choose(int fromLane, int fromKey, int key, HashSet<int> avoid)
+    private int Choose(int fromLane, int fromKey, int key, HashSet<int> avoid)
     {
+        int wanted = range.High == range.Low ? StartLane : (int)MathF.Round((Lanes - 1) * (key - range.Low) / (float)(range.High - range.Low));
         if (fromLane < 0)
         {
-            return Enumerable.Range(0, Lanes).First(lane => !avoid.Contains(lane) && lane >= StartLane);
+            return wanted;
         }
 
-        int interval = key - fromKey;
-        int direction = interval != 0 ? Math.Sign(interval) : fromLane < Lanes / 2 ? 1 : -1;
-        int wanted = Math.Clamp(fromLane + direction * (Math.Abs(interval) >= Leap ? 2 : 1), 0, Lanes - 1);
-        return Enumerable.Range(0, Lanes)
-            .Where(lane => !avoid.Contains(lane) && lane != fromLane)
-            .OrderBy(lane => Math.Abs(lane - wanted))
-            .ThenBy(lane => Math.Sign(lane - fromLane) == direction ? 0 : 1)
-            .First();
+        // Repeated notes step towards the middle, so that the tune has room to move either way.
+        int direction = key != fromKey ? Math.Sign(key - fromKey) : fromLane < Lanes / 2 ? 1 : -1;
+        int[] free = [.. Enumerable.Range(0, Lanes).Where(lane => !avoid.Contains(lane) && lane != fromLane)];
+        int[] onTheWay = [.. free.Where(lane => Math.Sign(lane - fromLane) == direction)];
+        return (onTheWay.Length > 0 ? onTheWay : free).OrderBy(lane => Math.Abs(lane - wanted)).ThenBy(lane => Math.Abs(lane - fromLane)).First();
     }
 
     private void Remember(HashSet<int> lanes, int lane, int key) => (taken, lastLane, lastKey) = (lanes, lane, key);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 using Tidesong.Content;
 using Tidesong.Desktop.Host;
@@ -38,6 +39,10 @@ public static class GalleryPainter
                     failed++;
                     error.WriteLine($"{picture.Name}: {Unwrap(fault)}");
                 }
+                finally
+                {
+                    renderer.ForgetWorld();
+                }
             }
 
             output.WriteLine($"{pictures.Count - failed} of {pictures.Count} pictures drawn.");
@@ -53,6 +58,7 @@ public static class GalleryPainter
     private static void Paint(PictureEntry picture, GlRenderer renderer, GameWindow window, SkiaFontMetrics fonts, string path)
     {
         using var world = new TestWorld(setup => setup with { Fonts = fonts });
+        world.World.Graphics.NativeResolution = new Vector2(picture.Width, picture.Height);
         GameContent.Install(world.World);
         picture.Setup.Invoke(null, [world.World]);
         if (world.World.Graphics.DrawList.Commands.IsEmpty)
@@ -60,8 +66,9 @@ public static class GalleryPainter
             world.Step();
         }
 
-        using var target = new OffscreenTarget(window.Gl, picture.Width, picture.Height, samples: 4);
-        renderer.Draw(world.World.Graphics.DrawList, new FrameTarget(target.Framebuffer, new Letterbox(picture.Width, picture.Height)));
+        using var target = new OffscreenTarget(window.Gl, picture.Width, picture.Height, samples: 0);
+        var frame = new FrameTarget(target.Framebuffer, new Letterbox(picture.Width, picture.Height));
+        renderer.Draw(world.World.Graphics.DrawList, frame, world.World.Graphics.Quality.Multisampling);
         target.Resolve();
         PngFile.Save(path, picture.Width, picture.Height, target.Read());
     }

@@ -12,7 +12,7 @@ public static class Piano
     /// <summary>Opening loudness of every key, so that the tune keeps one level from the bass to the top.</summary>
     private const double TargetDecibels = -19;
 
-    private const int MaxPartials = 64;
+    private const int MaxPartials = 128;
 
     private static readonly Room Room = new(tailSeconds: 0.9, wet: 0.35);
 
@@ -25,7 +25,7 @@ public static class Piano
     public static float[] Render(string clip) =>
         FailChord.TryGetValue(clip, out int midi) ? Render(midi, damped: true) : Render(Pitch.Parse(clip).Midi, damped: false);
 
-    public static double LengthSeconds(int midi) => 6.0 * Math.Pow(1.3 / 6.0, (midi - Pitch.LowestPianoKey) / 87.0);
+    public static double LengthSeconds(int midi) => 8.5 * Math.Pow(2.0 / 8.5, (midi - Pitch.LowestPianoKey) / 87.0);
 
     public static float[] Render(int midi, bool damped)
     {

@@ -17,23 +17,30 @@ public static class SampleReport
         instrument.ClipNames.AsParallel().AsOrdered().WithDegreeOfParallelism(4)
             .Select(clip => ClipFigures.Measure(Path.Combine(assets, "instruments", instrument.Name, clip + ".mp3")));
 
+    /// <returns>False when any clip, or the whole, falls outside the limits; each such clip is marked "!".</returns>
     public static bool Print(string assets, TextWriter output)
     {
-        bool good = true;
+        int faults = 0;
         long bytes = 0;
-        foreach (InstrumentSamples instrument in InstrumentSamples.All.Where(i => File.Exists(Path.Combine(assets, "instruments", i.Name, i.ClipNames[0] + ".mp3"))))
+        foreach (InstrumentSamples instrument in InstrumentSamples.All)
         {
-            ClipFigures[] clips = [.. MeasureInstrument(assets, instrument)];
-            bytes += clips.Sum(clip => clip.Bytes);
-            foreach (ClipFigures clip in clips)
+            ClipFigures? previous = null;
+            foreach (ClipFigures clip in MeasureInstrument(assets, instrument))
             {
-                string? pitch = IsKey(clip.Clip, out Pitch key) ? $"{clip.PitchCents(key),6:F2} c" : "";
-                output.WriteLine($"{clip.Instrument}/{clip.Clip,-4} {clip.Seconds,5:F2} s peak {clip.PeakDecibels,6:F2} dB onset {clip.OnsetSeconds * 1000,5:F2} ms loud {clip.LoudnessDecibels,6:F2} dB end {clip.EndDecibels,7:F1} dB {pitch}");
+                bytes += clip.Bytes;
+                double? cents = IsKey(clip.Clip, out Pitch key) ? clip.PitchCents(key) : null;
+                bool tuned = cents is null || key.Midi < LowestTuned.Midi || key.Midi > HighestTuned.Midi || Math.Abs(cents.Value) <= PitchToleranceCents;
+                bool even = previous is null || cents is null || Math.Abs(previous.LoudnessDecibels - clip.LoudnessDecibels) <= NeighbourLoudnessDecibels;
+                bool good = tuned && even && clip.Channels == 1 && clip.OnsetSeconds < OnsetLimitSeconds
+                    && clip.PeakDecibels < PeakLimitDecibels && clip.EndDecibels < SilentEndDecibels;
+                faults += good ? 0 : 1;
+                output.WriteLine($"{(good ? ' ' : '!')} {clip.Instrument}/{clip.Clip,-4} {clip.Seconds,5:F2} s  peak {clip.PeakDecibels,6:F2} dB  onset {clip.OnsetSeconds * 1000,4:F2} ms  loudness {clip.LoudnessDecibels,6:F2} dB  end {clip.EndDecibels,6:F1} dB  {cents,6:F2} cents");
+                previous = cents is null ? previous : clip;
             }
         }
 
-        output.WriteLine($"instruments: {bytes / 1048576.0:F2} MB");
-        return good && bytes < SizeLimitBytes;
+        output.WriteLine($"instruments: {bytes / 1048576.0:F2} MB, {faults} clips outside the limits");
+        return faults == 0 && bytes < SizeLimitBytes;
     }
 
     public static bool IsKey(string clip, out Pitch pitch)

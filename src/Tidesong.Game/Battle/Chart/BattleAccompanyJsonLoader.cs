@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
 using Tidesong.Engine.Platform;
-using Tidesong.Engine.Resources;
-using Tidesong.Game.Core.Resources;
 using Tidesong.Game.Core.Util;
 
 namespace Tidesong.Game.Battle.Chart;
@@ -26,18 +24,7 @@ public sealed class BattleAccompanyJsonLoader(VQBattleData battleData)
 
     public bool IsLoaded => true;
 
-    public void Load()
-    {
-        if (ResourceMgr.singleton.AddResource(path) is TextResource text)
-        {
-            content = text.Text;
-        }
-        else
-        {
-            Log.Warning("Json文件不存在:" + path);
-            content = "";
-        }
-    }
+    public void Load() => content = ChartJson.LoadText(path);
 
     public void Dispose() { }
 

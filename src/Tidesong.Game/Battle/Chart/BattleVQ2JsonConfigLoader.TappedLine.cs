@@ -42,18 +42,22 @@ public sealed partial class BattleVQ2JsonConfigLoader
             return position;
         }
 
+        // A rest only moves on: the added sounds that fall in it stay at the front of their lines.
         private void Normal(string item)
         {
             (VQMscPlayData? sound, float length) = reader.ReadItem(item, phase);
+            if (sound is null)
+            {
+                position += length;
+                return;
+            }
+
             var tile = new VQBlockData { start = position, length = length };
             AddOwn(tile, sound);
             TakeFrom(tile, tile.start, tile.start + length, added);
             position += length;
-            if (tile.mscs.Count > 0)
-            {
-                tile.trackId = reader.GetRandom(1)[0];
-                Append(length > 1 ? PlayNodeType.Long : PlayNodeType.Single, [tile]);
-            }
+            tile.trackId = reader.GetRandom(1)[0];
+            Append(length > 1 ? PlayNodeType.Long : PlayNodeType.Single, [tile]);
         }
 
         private void Double(string inner)

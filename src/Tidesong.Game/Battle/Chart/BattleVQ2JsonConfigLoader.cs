@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
 using Tidesong.Engine.Platform;
-using Tidesong.Engine.Resources;
-using Tidesong.Game.Core.Resources;
 
 namespace Tidesong.Game.Battle.Chart;
 
@@ -41,18 +39,7 @@ public sealed partial class BattleVQ2JsonConfigLoader(string fileName) : IBattle
         ['Y'] = 0.03125f,
     };
 
-    public override void Load()
-    {
-        if (ResourceMgr.singleton.AddResource(path) is TextResource text)
-        {
-            content = text.Text;
-        }
-        else
-        {
-            Log.Warning("Json文件不存在:" + path);
-            content = "";
-        }
-    }
+    public override void Load() => content = ChartJson.LoadText(path);
 
     public override VQBattleData? GetBattleData()
     {

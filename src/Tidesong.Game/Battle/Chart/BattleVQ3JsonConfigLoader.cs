@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
 using Tidesong.Engine.Platform;
-using Tidesong.Engine.Resources;
-using Tidesong.Game.Core.Resources;
 using Tidesong.Game.Core.Util;
 
 namespace Tidesong.Game.Battle.Chart;
@@ -21,18 +19,7 @@ public sealed partial class BattleVQ3JsonConfigLoader(string fileName, bool rand
 
     private float beatsPerTick;
 
-    public override void Load()
-    {
-        if (ResourceMgr.singleton.AddResource(path) is TextResource text)
-        {
-            content = text.Text;
-        }
-        else
-        {
-            Log.Warning("Json文件不存在:" + path);
-            content = "";
-        }
-    }
+    public override void Load() => content = ChartJson.LoadText(path);
 
     /// <returns>Null, with the fault logged, when the chart does not follow the format.</returns>
     public override VQBattleData? GetBattleData()

@@ -2,12 +2,27 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tidesong.Engine.Platform;
+using Tidesong.Engine.Resources;
+using Tidesong.Game.Core.Resources;
 
 namespace Tidesong.Game.Battle.Chart;
 
 /// <summary>Reads the keys of chart and pattern files. Every key is required; an absent key or a wrong type is a format error.</summary>
 internal static class ChartJson
 {
+    /// <summary>A text resource through the app-wide resource set; empty, and logged, when there is none.</summary>
+    public static string LoadText(string path)
+    {
+        if (ResourceMgr.singleton.AddResource(path) is TextResource text)
+        {
+            return text.Text;
+        }
+
+        Log.Warning("Json文件不存在:" + path);
+        return "";
+    }
+
     /// <summary>The faults that bad chart text causes, as against faults of the program.</summary>
     public static bool IsFormatFault(Exception failure) =>
         failure is FormatException or JsonException or InvalidOperationException or OverflowException or ArgumentException;

@@ -32,7 +32,7 @@ public sealed class LightmapSave : Component
             if (data.renderer.IsAlive)
             {
                 data.renderer.LightmapIndex = data.lightmapIndex + StartIndex;
-                data.renderer.LightmapScaleOffset = data.lightmapScaleOffset;
+                data.renderer.LightmapTiling = data.lightmapScaleOffset;
             }
         }
     }
@@ -42,7 +42,7 @@ public sealed class LightmapSave : Component
     {
         if (Trans.Get<Renderer>() is { LightmapIndex: not -1 } renderer)
         {
-            RendererData.Add(new LightmapRendererData(renderer, renderer.LightmapIndex, renderer.LightmapScaleOffset));
+            RendererData.Add(new LightmapRendererData(renderer, renderer.LightmapIndex, renderer.LightmapTiling));
         }
 
         foreach (SceneObject child in Trans.Children)

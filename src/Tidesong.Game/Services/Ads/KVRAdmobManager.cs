@@ -1,6 +1,7 @@
 using Tidesong.Engine;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
+using Tidesong.Game.Core.Util;
 using Tidesong.Game.Services.Ads.Client;
 
 namespace Tidesong.Game.Services.Ads;
@@ -138,5 +139,5 @@ public sealed partial class KVRAdmobManager : Component, IBridgeReceiver
         return new AdRequest(extras, [mTestDevice]);
     }
 
-    private static long Now() => Game.Core.Util.VQUtil.GetTimeStamp(inSec: true);
+    private static long Now() => VQUtil.GetTimeStamp(inSec: true);
 }

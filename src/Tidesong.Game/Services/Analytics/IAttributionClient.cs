@@ -9,7 +9,7 @@ public interface IAttributionClient
 
     void SetCollectAndroidID(bool collect);
 
-    void SetAppsFlyerKey(string devKey);
+    void SetDevKey(string devKey);
 
     void Init(string devKey);
 

@@ -11,34 +11,34 @@ public static class KVRAnalyticsManager
 {
     public const string sdkVersion = "1.1.3";
 
-    public const string AttributionClass = "AppsFlyerSDK.AppsFlyer";
-    public static readonly string[] StatsModules = ["Umeng.GA", "Umeng.Analytics", "Umeng.Common"];
+    public const string AttributionClass = "Analytics.Attribution";
+    public static readonly string[] StatsModules = ["Analytics.Stats.Game", "Analytics.Stats", "Analytics.Stats.Common"];
 
     private const string StatsChannel = "umeng";
 
-    private static IAttributionClient? appsFlyer;
-    private static IStatsClient? umeng;
+    private static IAttributionClient? attribution;
+    private static IStatsClient? stats;
 
-    static KVRAnalyticsManager() => World.ClearOnDispose(() => (appsFlyer, umeng) = (null, null));
+    static KVRAnalyticsManager() => World.ClearOnDispose(() => (attribution, stats) = (null, null));
 
-    public static bool isAppsFlyerEnable => appsFlyer is not null;
+    public static bool isAppsFlyerEnable => attribution is not null;
 
-    public static bool isUmengEnable => umeng is not null;
+    public static bool isUmengEnable => stats is not null;
 
     public static void checkSDKEnv()
     {
-        appsFlyer ??= AnalyticsClients.Find<IAttributionClient>(AttributionClass);
-        if (umeng is null && StatsModules.Select(AnalyticsClients.Find<IStatsClient>).ToArray() is [{ } first, { }, { }])
+        attribution ??= AnalyticsClients.Find<IAttributionClient>(AttributionClass);
+        if (stats is null && StatsModules.Select(AnalyticsClients.Find<IStatsClient>).ToArray() is [{ } first, { }, { }])
         {
-            umeng = first;
+            stats = first;
         }
     }
 
     public static void setDebug(bool isEnabled)
     {
         FindClientsIfNone();
-        appsFlyer?.SetIsDebug(isEnabled);
-        umeng?.SetLogEnabled(isEnabled);
+        attribution?.SetIsDebug(isEnabled);
+        stats?.SetLogEnabled(isEnabled);
     }
 
     public static void Initialize()
@@ -47,11 +47,11 @@ public static class KVRAnalyticsManager
         KVRAnalyticsDataClass keys = KVRAnalyticsDataTool.readDataClass(0);
         if (keys.af_appid.Length > 0 && keys.af_devenv.Length > 0)
         {
-            appsFlyer?.SetCollectIMEI(false);
-            appsFlyer?.SetCollectAndroidID(false);
-            appsFlyer?.SetAppsFlyerKey(keys.af_devenv);
-            appsFlyer?.Init(keys.af_devenv);
-            appsFlyer?.SetAppID(keys.af_appid);
+            attribution?.SetCollectIMEI(false);
+            attribution?.SetCollectAndroidID(false);
+            attribution?.SetDevKey(keys.af_devenv);
+            attribution?.Init(keys.af_devenv);
+            attribution?.SetAppID(keys.af_appid);
         }
         else
         {
@@ -64,19 +64,19 @@ public static class KVRAnalyticsManager
             return;
         }
 
-        umeng?.Init(keys.um_appid, StatsChannel, 0, null);
+        stats?.Init(keys.um_appid, StatsChannel, 0, null);
     }
 
     /// <summary>The attribution client tracks app launches by itself on this platform.</summary>
-    public static void track() => umeng?.Start();
+    public static void track() => stats?.Start();
 
     public static void trackEvent(string eventId, IReadOnlyDictionary<string, string> eventInfo)
     {
-        appsFlyer?.TrackRichEvent(eventId, eventInfo);
-        umeng?.Event(eventId, eventInfo);
+        attribution?.TrackRichEvent(eventId, eventInfo);
+        stats?.Event(eventId, eventInfo);
     }
 
-    public static void stopTrack() => appsFlyer?.StopTracking(true);
+    public static void stopTrack() => attribution?.StopTracking(true);
 
     private static void FindClientsIfNone()
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tidesong.Engine.Input;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Core.UI;
@@ -15,6 +14,7 @@ public sealed class AdPanelView : Component
     public Widget? panel;
     public Widget? closeBtn;
     public Widget? backdrop;
+    public Widget? boat;
 
     private bool isClosed;
 
@@ -38,6 +38,14 @@ public sealed class AdPanelView : Component
             panel.Pivot = new Vector2(0.5f, 0);
             panel.SizeDelta = new Vector2(0, BannerHeight);
             panel.AnchoredPosition = Vector2.Zero;
+            boat?.AnchorMin = boat.AnchorMax = new Vector2(0, 0.5f);
+            boat?.AnchoredPosition = new Vector2(BannerHeight / 2 + 20, 0);
+            boat?.SizeDelta = new Vector2(BannerHeight - 20);
+            if (titleTxt?.Widget is { } title)
+            {
+                title.AnchorMin = title.AnchorMax = new Vector2(0.5f);
+                title.AnchoredPosition = new Vector2(BannerHeight / 2, 0);
+            }
         }
     }
 
@@ -52,15 +60,6 @@ public sealed class AdPanelView : Component
         isClosed = true;
         Closed?.Invoke();
         Owner.Destroy();
-    }
-
-    protected override void OnFrame()
-    {
-        bool clicked = Controls.PointerWentUp && closeBtn is { IsActiveInScene: true } button && button.ScreenRect.Contains(Controls.PointerPosition);
-        if (clicked || (!IsBanner && Controls.WentDown(Key.Back)))
-        {
-            Close();
-        }
     }
 
     protected override void OnDestroy()

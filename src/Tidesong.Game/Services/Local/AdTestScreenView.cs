@@ -2,7 +2,6 @@ using Tidesong.Engine.Input;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
-using Tidesong.Game.Core.UI;
 
 namespace Tidesong.Game.Services.Local;
 
@@ -24,7 +23,6 @@ public sealed class AdTestScreenView : Component
 
     private const int ShownLines = 8;
 
-    public Text? titleTxt;
     public Text? logTxt;
     public Widget? closeBtn;
     public readonly List<Widget> buttons = [];
@@ -40,7 +38,6 @@ public sealed class AdTestScreenView : Component
     public void Configure(string target, AdTestIds ids)
     {
         (Target, Ids) = (target, ids);
-        titleTxt?.Value = LanguageMgr.singleton?.GetText(Title) ?? Title;
     }
 
     /// <summary>What a button does.</summary>
@@ -52,25 +49,16 @@ public sealed class AdTestScreenView : Component
         logTxt?.Value = string.Join('\n', told.TakeLast(ShownLines));
     }
 
+    /// <summary>What the close button and the back key do.</summary>
+    public void Close() => Owner.Destroy();
+
     protected override void OnFrame()
     {
-        if (Controls.WentDown(Key.Back) || Clicked(closeBtn))
+        if (Controls.WentDown(Key.Back))
         {
-            Owner.Destroy();
-            return;
-        }
-
-        for (int i = 0; i < buttons.Count && i < Commands.Length; i++)
-        {
-            if (Clicked(buttons[i]))
-            {
-                Send(Commands[i]);
-            }
+            Close();
         }
     }
-
-    private static bool Clicked(Widget? button) =>
-        Controls.PointerWentUp && button is { IsActiveInScene: true } && button.ScreenRect.Contains(Controls.PointerPosition);
 
     private string ArgumentOf(string command) => command switch
     {

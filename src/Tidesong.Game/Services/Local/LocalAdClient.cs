@@ -49,18 +49,7 @@ public sealed class LocalAdClient : IAdClient, IDisposable
 
     public void Dispose() => Thread.Dispose();
 
-    private string? LoadFailure()
-    {
-        lock (Requests)
-        {
-            if (Script.TakeFailure())
-            {
-                return "No fill";
-            }
-        }
-
-        return Device.Current.IsInternetReachable ? null : "No network";
-    }
+    private string? LoadFailure() => Script.TakeFailure() ? "No fill" : Device.Current.IsInternetReachable ? null : "No network";
 
     /// <summary>On the main thread: notes the request and answers on the client's thread once the load is done.</summary>
     internal void Load(AdRequest request, Action<string?> done)

@@ -1,6 +1,7 @@
 using Tidesong.Engine;
 using Tidesong.Engine.Resources;
 using Tidesong.Engine.Scenes;
+using Tidesong.Game.Core.UI;
 
 namespace Tidesong.Game.Services.Local;
 
@@ -28,8 +29,6 @@ public sealed class LocalAdPresenter : Component
 
     /// <summary>The video on screen, if any.</summary>
     public RewardedVideoView? Video { get; private set; }
-
-    public IEnumerable<AdPanelView> Panels => Owner.Children.Select(child => child.Get<AdPanelView>()).OfType<AdPanelView>();
 
     public void ShowVideo(Action<bool> onEnd, Action leave)
     {
@@ -85,6 +84,7 @@ public sealed class LocalAdPresenter : Component
         where T : Component, new()
     {
         SceneObject shown = Assets.Load<Template>(templatePath)?.Instantiate(Owner) ?? Bare(templatePath);
+        LanguageMgr.singleton?.SetUILanguage(shown);
         return shown.GetOrAdd<T>();
     }
 

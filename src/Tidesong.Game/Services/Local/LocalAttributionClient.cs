@@ -19,7 +19,7 @@ public sealed class LocalAttributionClient(RollingLog log) : IAttributionClient
 
     public void SetCollectAndroidID(bool collect) { }
 
-    public void SetAppsFlyerKey(string devKey) { }
+    public void SetDevKey(string devKey) { }
 
     public void Init(string devKey) => IsInitialized = devKey.Length > 0;
 

@@ -1,16 +1,15 @@
 using System.Globalization;
 using System.Numerics;
-using Tidesong.Engine.Input;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
-using Tidesong.Game.Core.UI;
 
 namespace Tidesong.Game.Services.Local;
 
 /// <summary>
 /// Our own rewarded video: the boat sails across the screen at dusk while a countdown runs. Watching it to the end
-/// earns the reward; the close button, or the back key, ends it early without one. However it ends, it ends once.
+/// earns the reward; the close button ends it early without one. However it ends, it ends once. The back key is left
+/// to the windows below, which would hear the same press.
 /// </summary>
 public sealed class RewardedVideoView : Component
 {
@@ -26,7 +25,6 @@ public sealed class RewardedVideoView : Component
     private const float SwellShift = 24;
 
     public Text? countdownTxt;
-    public Text? hintTxt;
     public Widget? closeBtn;
     public Widget? boat;
     public Widget? swell;
@@ -51,22 +49,12 @@ public sealed class RewardedVideoView : Component
         Animate();
     }
 
-    protected override void OnCreate()
-    {
-        hintTxt?.Value = LanguageMgr.singleton?.GetText("video_hint") ?? "";
-        Animate();
-    }
+    protected override void OnCreate() => Animate();
 
     protected override void OnFrame()
     {
         if (hasEnded)
         {
-            return;
-        }
-
-        if (IsCloseClicked() || Controls.WentDown(Key.Back))
-        {
-            Close();
             return;
         }
 
@@ -80,9 +68,6 @@ public sealed class RewardedVideoView : Component
 
     // Destroyed by anything else, the video still closes, so nothing waits for it for ever.
     protected override void OnDestroy() => End(watchedThrough: false);
-
-    private bool IsCloseClicked() =>
-        Controls.PointerWentUp && closeBtn is { IsActiveInScene: true } button && button.ScreenRect.Contains(Controls.PointerPosition);
 
     private void Animate()
     {

@@ -7,6 +7,14 @@ namespace Tidesong.Game.Services.Local;
 /// <summary>
 /// The optional services.json of the data folder: the ad settings, the app's configuration values and the remote
 /// values. Only read, never written. A damaged file is reported and ignored, so the services run on their defaults.
+/// <code>
+/// {
+///   "ads": { "appid": "...", "reward_id": "...", "interstitial_id": "..." },
+///   "config": { "AF_APPID": "...", "AF_DEVENV": "...", "UMENG_APPKEY": "..." },
+///   "remote": { "SettleBtn": 0 }
+/// }
+/// </code>
+/// Every section and key may be left out; texts are texts, remote values numbers, booleans or texts.
 /// </summary>
 public sealed record ServicesFile(
     IReadOnlyDictionary<string, string> Ads,

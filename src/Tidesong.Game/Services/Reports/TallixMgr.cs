@@ -145,12 +145,26 @@ public sealed partial class TallixMgr : Singleton<TallixMgr>
     {
         string text = TransReportData(reportDic);
         Log.Info($"TallixMgr: {tableName} {text}");
-        TarvixSDKUtils.Instance!.ReportData(tableName, text);
+        Sdk.ReportData(tableName, text);
     }
 
     public static string TransReportData(ReportRow row) => row.ToString();
 
-    private static int Network() => KVRNativeUtil.Instance.GetCurrentNetStatue();
+    // A row made before start-up reached the SDK, by a system that starts earlier, starts it rather than being lost.
+    private static TarvixSDKUtils Sdk
+    {
+        get
+        {
+            SDKInitializer.InitSDKs();
+            return TarvixSDKUtils.Instance!;
+        }
+    }
+
+    private static int Network()
+    {
+        _ = Sdk;
+        return KVRNativeUtil.Instance.GetCurrentNetStatue();
+    }
 
     private static string Gold() => Player.GetBigCurrency(BigCurrencyType.GOLD).ToString(CultureInfo.InvariantCulture);
 

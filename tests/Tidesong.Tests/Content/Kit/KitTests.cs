@@ -80,6 +80,9 @@ public class KitTests : IDisposable
         Assert.Equal("0", window.cost!.Value);
         Assert.Equal("power_title", window.title!.Owner.Get<TextAppend>()!.keyString);
         Assert.Throws<InvalidOperationException>(() => Icon(Art.Power).Into(out Slider _));
+        Widget icon = Icon(Art.Power);
+        Assert.Same(icon, icon.Into(out SceneObject? shown));
+        Assert.Same(icon, shown);
     }
 
     [Fact]

@@ -37,10 +37,21 @@ public sealed class MeshBuilderTests
     [Fact]
     public void The_test_models_are_low_poly_and_closed()
     {
-        Mesh[] models = [TestBoatModel.Body(), TestBoatModel.Flag(), IslandModel.Build(), SeaModel.Build()];
+        Mesh[] models = [TestBoatModel.Body(), TestBoatModel.Flag(), IslandModel.Build(), PineIslandModel.Build(), SeaModel.Build(), SeaModel.Drum(20, 6)];
 
         Assert.All(models, model => Assert.InRange(model.Indices.Count / 3, 4, 2000));
         Assert.All(models, model => Assert.True(EnclosedVolume(model) > 0));
+    }
+
+    [Fact]
+    public void The_sea_drum_lies_along_x_with_its_rim_at_its_radius_and_texture_coordinates_that_follow_the_surface()
+    {
+        Mesh drum = SeaModel.Drum(radius: 20, width: 6);
+
+        Assert.All(drum.Vertices, vertex => Assert.InRange(vertex.Position.X, -3.001f, 3.001f));
+        Assert.All(drum.Vertices, vertex => Assert.InRange(new Vector2(vertex.Position.Y, vertex.Position.Z).Length(), 0, 20.01f));
+        Assert.Contains(drum.Vertices, vertex => vertex.Position.Y > 19.9f);
+        Assert.True(drum.Vertices.Select(vertex => vertex.Uv).Distinct().Count() > 20);
     }
 
     private static MeshBuilder Build(string shape, MeshBuilder builder) => shape switch

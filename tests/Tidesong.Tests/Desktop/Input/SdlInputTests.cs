@@ -67,16 +67,19 @@ public sealed class SdlInputTests : IDisposable
     [Fact]
     public void Lane_keys_go_by_their_place_whatever_letter_the_layout_puts_there()
     {
-        // On a French keyboard the key at Q's place says A.
-        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_D, repeat: false));
-        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_A, repeat: false));
-        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_ESCAPE, repeat: false));
+        // On a Dvorak layout the key at H's place types a D, and the key at D's place an E.
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_H, repeat: false, typed: 'd'));
         game.Step();
+        Assert.False(Controls.IsHeld(Tidesong.Engine.Input.Key.D));
 
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_D, repeat: false, typed: 'e'));
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_ESCAPE, repeat: false, typed: '\u001b'));
+        game.Step();
         Assert.True(Controls.WentDown(Tidesong.Engine.Input.Key.D));
         Assert.True(Controls.WentDown(Tidesong.Engine.Input.Key.Back));
 
-        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_D, repeat: true));
+        // The system's key repeat is no new press.
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_D, repeat: true, typed: 'e'));
         game.Step();
         Assert.True(Controls.IsHeld(Tidesong.Engine.Input.Key.D));
         Assert.False(Controls.WentDown(Tidesong.Engine.Input.Key.D));
@@ -94,8 +97,15 @@ public sealed class SdlInputTests : IDisposable
         tfinger = new SDL_TouchFingerEvent { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y },
     };
 
-    private static SDL_Event Key(SDL_EventType type, SDL_Scancode scancode, bool repeat) => new()
+    private static SDL_Event Key(SDL_EventType type, SDL_Scancode scancode, bool repeat, char typed) => new()
     {
-        key = new SDL_KeyboardEvent { type = type, scancode = scancode, down = type == SDL_EventType.SDL_EVENT_KEY_DOWN, repeat = repeat },
+        key = new SDL_KeyboardEvent
+        {
+            type = type,
+            scancode = scancode,
+            key = (SDL_Keycode)typed,
+            down = type == SDL_EventType.SDL_EVENT_KEY_DOWN,
+            repeat = repeat,
+        },
     };
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 using Tidesong.Desktop.Text;
 using Tidesong.Engine.Graphics;
 
@@ -23,11 +24,21 @@ public sealed class FontMetricsTests(TypefaceFixture fonts) : IClassFixture<Type
     [Theory]
     [InlineData("潮")] // simplified Chinese
     [InlineData("體")] // traditional Chinese
-    public void Chinese_glyphs_come_from_a_system_font_at_full_width(string glyph)
+    public void Chinese_glyphs_come_at_full_width_from_a_system_font_that_has_them(string glyph)
     {
         Rune rune = Rune.GetRuneAt(glyph, 0);
+        SKTypeface? systemFont = SKFontManager.Default.MatchCharacter(rune.Value);
 
-        Assert.DoesNotContain("Open Sans", fonts.Typefaces.For(rune, FontWeight.SemiBold).FamilyName);
+        SKTypeface chosen = fonts.Typefaces.For(rune, FontWeight.SemiBold);
+        if (systemFont is null)
+        {
+            // CI installs such a font; a machine without any still draws the text, with Open Sans's box for the glyph.
+            Assert.Contains("Open Sans", chosen.FamilyName);
+            return;
+        }
+
+        using var font = new SKFont(chosen);
+        Assert.True(font.ContainsGlyph(rune.Value), $"{chosen.FamilyName} has no {glyph}");
         Assert.InRange(metrics.Advance(rune, FontWeight.SemiBold), 0.9f, 1.1f);
     }
 

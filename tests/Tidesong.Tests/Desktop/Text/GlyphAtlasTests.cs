@@ -88,6 +88,25 @@ public sealed class GlyphAtlasTests(TypefaceFixture fonts) : IClassFixture<Typef
         Assert.InRange(atOne[0].Position.Y, 200 - 2, 200 + 1);
     }
 
+    [Fact]
+    public void Upright_text_on_the_screen_lands_on_whole_pixels_wherever_its_pen_is()
+    {
+        const float PixelsPerUnit = 0.75f;
+        var quads = new TextQuads(new GlyphAtlas(new GlyphRasterizer(fonts.Typefaces)));
+        PlacedGlyph[] glyphs = [new(new Rune('H'), new Vector2(0.37f, 0)), new(new Rune('i'), new Vector2(29.9f, 0.2f))];
+        var run = new TextRun(Matrix4x4.CreateTranslation(100.3f, 200.45f, 0), new TextPaint(FontWeight.SemiBold, 40, Color.White), 0, glyphs.Length);
+
+        List<Vertex> corners = [];
+        Assert.True(quads.TryAppend(run, glyphs, PixelsPerUnit, corners, onPixels: true));
+
+        Assert.All(corners, corner =>
+        {
+            Vector2 pixel = new Vector2(corner.Position.X, corner.Position.Y) * PixelsPerUnit;
+            Assert.Equal(MathF.Round(pixel.X), pixel.X, 1e-3f);
+            Assert.Equal(MathF.Round(pixel.Y), pixel.Y, 1e-3f);
+        });
+    }
+
     private static bool Overlap((int X, int Y, int Width, int Height) a, (int X, int Y, int Width, int Height) b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 

@@ -13,12 +13,12 @@ public sealed class AnimatorTests : IDisposable
 
     public AnimatorTests()
     {
-        var controller = new AnimatorController("sea")
+        var graph = new AnimatorGraph("sea")
             .AddState("calm", Hold("calm", height: 0, loop: true))
             .AddState("storm", Hold("storm", height: 10, loop: true))
             .AddState("ending", Hold("ending", height: 5, loop: false, length: 0.5f))
             .AddTransition(new AnimatorTransition(null, "storm", 0, new AnimatorCondition("rough", true)));
-        animator = sea.Add<Animator>(a => a.Controller = controller);
+        animator = sea.Add<Animator>(a => a.Graph = graph);
     }
 
     private float Height => sea.Find("wave")!.LocalPosition.Y;
@@ -30,8 +30,8 @@ public sealed class AnimatorTests : IDisposable
     {
         world.Run(2.5f);
 
-        AnimatorStateInfo state = animator.GetCurrentAnimatorStateInfo(0);
-        Assert.True(state.IsName("calm"));
+        StateProgress state = animator.CurrentState;
+        Assert.True(state.Is("calm"));
         Assert.Equal(2.5f, state.NormalizedTime, 0.02f);
         Assert.Equal(0, Height);
     }
@@ -43,15 +43,15 @@ public sealed class AnimatorTests : IDisposable
         animator.CrossFade("storm", 0.5f);
 
         world.Run(0.25f);
-        Assert.True(animator.IsInTransition());
+        Assert.True(animator.IsFading);
         Assert.Equal(5, Height, 0.5f);
-        Assert.True(animator.GetCurrentAnimatorStateInfo().IsName("calm"));
-        Assert.True(animator.GetNextAnimatorStateInfo().IsName("storm"));
+        Assert.True(animator.CurrentState.Is("calm"));
+        Assert.True(animator.NextState.Is("storm"));
 
         world.Run(0.3f);
-        Assert.False(animator.IsInTransition());
+        Assert.False(animator.IsFading);
         Assert.Equal(10, Height);
-        Assert.True(animator.GetCurrentAnimatorStateInfo().IsName("storm"));
+        Assert.True(animator.CurrentState.Is("storm"));
     }
 
     [Fact]
@@ -61,11 +61,11 @@ public sealed class AnimatorTests : IDisposable
         animator.CrossFade("ending", 0);
 
         world.Run(0.25f);
-        Assert.InRange(animator.GetCurrentAnimatorStateInfo().NormalizedTime, 0.4f, 0.6f);
+        Assert.InRange(animator.CurrentState.NormalizedTime, 0.4f, 0.6f);
         world.Run(1);
 
-        Assert.True(animator.GetCurrentAnimatorStateInfo().IsName("ending"));
-        Assert.True(animator.GetCurrentAnimatorStateInfo().NormalizedTime >= 1);
+        Assert.True(animator.CurrentState.Is("ending"));
+        Assert.True(animator.CurrentState.NormalizedTime >= 1);
         Assert.Equal(5, Height);
     }
 
@@ -73,12 +73,12 @@ public sealed class AnimatorTests : IDisposable
     public void A_parameter_set_true_takes_the_animator_through_its_transition()
     {
         world.Run(0.5f);
-        Assert.True(animator.GetCurrentAnimatorStateInfo().IsName("calm"));
+        Assert.True(animator.CurrentState.Is("calm"));
 
-        animator.SetBool("rough", true);
+        animator.SetFlag("rough", true);
         world.Step(2);
 
-        Assert.True(animator.GetCurrentAnimatorStateInfo().IsName("storm"));
+        Assert.True(animator.CurrentState.Is("storm"));
         Assert.Equal(10, Height);
     }
 
@@ -90,7 +90,7 @@ public sealed class AnimatorTests : IDisposable
         animator.CrossFade("tsunami", 0.2f);
         world.Step();
 
-        Assert.True(animator.GetCurrentAnimatorStateInfo().IsName("calm"));
+        Assert.True(animator.CurrentState.Is("calm"));
         Assert.Contains(world.Logs, log => log.Message.Contains("tsunami", StringComparison.Ordinal));
     }
 

@@ -17,7 +17,7 @@ public sealed class TweenTests : IDisposable
     public void A_move_eases_from_where_the_object_stands_when_its_delay_ends_and_calls_back_once_at_the_end()
     {
         int completions = 0;
-        star.MoveTo(new Vector3(10, 0, 0), 1).SetEase(Ease.Linear).SetDelay(0.5f).OnComplete(() => completions++);
+        star.MoveTo(new Vector3(10, 0, 0), 1).Eased(Ease.Linear).After(0.5f).Then(() => completions++);
         star.Position = new Vector3(0, 4, 0);
 
         world.Run(1);
@@ -45,16 +45,16 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_killed_tween_stays_where_it_was_without_its_callback_and_a_completed_kill_jumps_to_the_end()
+    public void A_stopped_tween_stays_where_it_was_without_its_callback_and_one_stopped_to_finish_jumps_to_the_end()
     {
         var sprite = star.Add<SpriteRenderer>();
         bool faded = false;
-        Tween fade = sprite.FadeTo(0, 1).SetEase(Ease.Linear).OnComplete(() => faded = true);
-        Tween grow = star.ScaleTo(new Vector3(3), 1).OnComplete(() => faded = true);
+        Tween fade = sprite.FadeTo(0, 1).Eased(Ease.Linear).Then(() => faded = true);
+        Tween grow = star.ScaleTo(new Vector3(3), 1).Then(() => faded = true);
         world.Run(0.5f);
 
-        fade.Kill();
-        star.KillTweens(complete: true);
+        fade.Stop();
+        star.StopTweens(finish: true);
         world.Run(1);
 
         Assert.Equal(0.5f, sprite.Alpha, 0.05f);
@@ -67,7 +67,7 @@ public sealed class TweenTests : IDisposable
     public void A_tween_stands_still_while_its_object_is_off_and_ends_quietly_with_it()
     {
         bool called = false;
-        star.RotateLocalTo(new Vector3(0, 0, 90), 1).SetEase(Ease.Linear).OnComplete(() => called = true);
+        star.RotateLocalTo(new Vector3(0, 0, 90), 1).Eased(Ease.Linear).Then(() => called = true);
         world.Run(0.5f);
         star.SetActive(false);
         world.Run(5);

@@ -98,19 +98,25 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void The_sky_meets_the_sea_at_the_horizon_which_sinks_as_the_camera_looks_up()
+    public void The_sky_meets_the_sea_at_the_horizon_which_sinks_as_the_camera_looks_up_or_the_sea_curves_away()
     {
         camera.ClearMode = ClearMode.Sky;
 
         world.Step();
-        float levelHorizon = HorizonHeight();
+        float level = HorizonHeight();
         camera.Owner.LocalAngles = new Vector3(-10, 0, 0);
         world.Step();
+        float lookingUp = HorizonHeight();
+        camera.Owner.LocalAngles = Vector3.Zero;
+        world.World.Graphics.Atmosphere.Sky = Sky.Dusk with { HorizonDip = 10 };
+        world.Step();
 
-        Assert.Equal(Screen.Height / 2, levelHorizon, 1);
-        Assert.InRange(HorizonHeight(), 100, 600);
+        Assert.Equal(Screen.Height / 2, level, 1);
+        Assert.InRange(lookingUp, 100, 600);
+        Assert.Equal(lookingUp, HorizonHeight(), 1);
         Assert.Equal(Sky.Dusk.Colors[^1], Drawn.Vertices[^3].Color);
     }
+
 
     // The last band runs from the horizon down to the bottom in the horizon's colour.
     private float HorizonHeight() => Drawn.Vertices[^3].Position.Y;
@@ -133,6 +139,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_lowered_resolution_draws_the_window_cameras_at_a_share_of_the_pixels_and_leaves_the_window_alone()
+    {
+        var preview = new RenderTexture("preview", new Vector2(200, 200));
+        new SceneObject("preview-camera").Add<Camera>(c => c.Target = preview);
+        world.World.Graphics.NativeResolution = new Vector2(1080, 1920);
+
+        world.World.Graphics.SetResolution(540, 960, fullScreen: true);
+        world.Step();
+
+        Assert.Equal(0.5f, world.World.Graphics.ResolutionScale);
+        Assert.Equal(1, Drawn.Views.ToArray().Single(view => view.Target == preview && !view.IsFlat).PixelScale);
+        Assert.Equal(0.5f, Drawn.Views.ToArray().Last(view => !view.IsFlat).PixelScale);
+        Assert.Equal(Screen.Rect, Drawn.Views.ToArray().Last(view => !view.IsFlat).Viewport);
+    }
+
+    [Fact]
     public void A_material_is_shared_until_a_renderer_asks_for_its_own()
     {
         var shared = new Material("sea") { Color = Color.Hex(0x4FE0D0) };
@@ -152,7 +174,7 @@ public sealed class CameraTests : IDisposable
     {
         var colorMap = new RenderTexture("baked", new Vector2(64, 64));
         world.World.Graphics.Atmosphere.Lightmaps.Add(new Lightmap(colorMap, null));
-        new SceneObject("island").Add<MeshRenderer>(r => (r.Mesh, r.LightmapIndex, r.LightmapScaleOffset) = (Shapes.Card(), 0, new Vector4(0.5f, 0.5f, 0.5f, 0)));
+        new SceneObject("island").Add<MeshRenderer>(r => (r.Mesh, r.LightmapIndex, r.LightmapTiling) = (Shapes.Card(), 0, new Vector4(0.5f, 0.5f, 0.5f, 0)));
 
         world.Step();
 

@@ -29,7 +29,7 @@ public sealed class QuietFrameTests
         var sprite = new SceneObject("sprite") { Position = new Vector3(0, 1, 2) };
         sprite.Add<SpriteRenderer>(r => r.Sprite = new RenderTexture("star", new Vector2(64, 64)).Sprite);
         var ending = new AnimationClip("settled", 0.1f) { Tracks = [new ClipTrack("", ClipProperty.Alpha, Curve.Constant(0.5f))] };
-        sprite.Add<Animator>(a => a.Controller = new AnimatorController("star").AddState("settled", ending));
+        sprite.Add<Animator>(a => a.Graph = new AnimatorGraph("star").AddState("settled", ending));
 
         world.Step(3);
         long before = GC.GetAllocatedBytesForCurrentThread();

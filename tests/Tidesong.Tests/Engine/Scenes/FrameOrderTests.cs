@@ -28,7 +28,7 @@ public sealed class FrameOrderTests : IDisposable
         seen.Add<Journal>(j => (j.Entries, j.Label) = (journal, "fresh"));
         var doomed = new SceneObject("doomed");
         doomed.Add<Journal>(j => (j.Entries, j.Label) = (journal, "doomed"));
-        probe.MoveLocalTo(Vector3.Zero, 0).OnComplete(() => journal.Add("tween"));
+        probe.MoveLocalTo(Vector3.Zero, 0).Then(() => journal.Add("tween"));
         journal.Clear();
 
         stepper.StartTask(stepper.Routine());

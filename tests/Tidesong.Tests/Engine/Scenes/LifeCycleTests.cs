@@ -1,3 +1,4 @@
+using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Resources;
 using Tidesong.Engine.Scenes;
 using Tidesong.Harness;
@@ -93,6 +94,26 @@ public sealed class LifeCycleTests : IDisposable
         Assert.NotNull(world.World.Scene.Find("B"));
         Assert.Same(manager, world.World.Scene.Find("manager"));
         Assert.Equal("Scenes/B", world.World.Scene.CurrentScene);
+    }
+
+    [Fact]
+    public void A_scene_brings_its_own_fog_and_lightmaps_and_the_next_scene_starts_without_them()
+    {
+        Atmosphere atmosphere = world.World.Graphics.Atmosphere;
+        world.World.Resources.AddTemplate("Scenes/Harbour", () =>
+        {
+            atmosphere.Fog = new Fog(Color.White, 10, 50);
+            atmosphere.Lightmaps.Add(new Lightmap(null, null));
+            return new SceneObject("harbour");
+        });
+        world.World.Resources.AddTemplate("Scenes/Battle", () => new SceneObject("battle"));
+
+        world.World.Scene.Load("Scenes/Harbour");
+        Assert.NotNull(atmosphere.Fog);
+        world.World.Scene.Load("Scenes/Battle");
+
+        Assert.Null(atmosphere.Fog);
+        Assert.Empty(atmosphere.Lightmaps);
     }
 
     [Fact]

@@ -106,21 +106,29 @@ public class ControlTests
     }
 
     [Theory]
-    [InlineData(900, true)]
-    [InlineData(100, false)]
-    public void A_dropdown_opens_downwards_unless_the_list_would_leave_the_screen(float y, bool below)
+    [InlineData(900, 4, true)]
+    [InlineData(100, 4, false)]
+    [InlineData(1000, 20, true)]
+    public void A_dropdown_opens_downwards_unless_the_list_would_leave_the_screen_and_a_long_one_scrolls(float y, int options, bool below)
     {
         using var world = new TestWorld();
         Widget box = UiScene.Box(UiScene.Canvas(), "Choice", new Rect(100, y, 300, 72));
         Dropdown dropdown = box.Add<Dropdown>();
-        dropdown.SetOptions(["A", "B", "C", "D"]);
+        dropdown.SetOptions(Enumerable.Range(0, options).Select(i => $"Option {i}"));
 
         world.Click("Choice");
         world.Step();
 
         Widget list = world.FindWidget("Panel");
-        Assert.Equal(4 * 72, list.Size.Y);
+        Assert.Equal(MathF.Min(options * 72, Dropdown.MaxListHeight), list.Size.Y);
         Assert.Equal(below ? y : y + 72, below ? list.ScreenRect.Max.Y : list.ScreenRect.Min.Y);
+        Assert.True(Screen.Rect.Contains(list.ScreenRect.Max - Vector2.One) && Screen.Rect.Contains(list.ScreenRect.Min));
+        if (options > 10)
+        {
+            world.Drag(list.ScreenRect.Center, list.ScreenRect.Center + new Vector2(0, 500), steps: 5);
+            world.Click("Option 15");
+            Assert.Equal(15, dropdown.Value);
+        }
     }
 
     [Fact]

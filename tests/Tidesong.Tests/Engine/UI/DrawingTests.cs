@@ -47,6 +47,23 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_lifted_piece_fades_with_its_window_but_leaves_its_mask()
+    {
+        using var world = new TestWorld();
+        Widget window = UiScene.Canvas();
+        window.Add<CanvasGroup>().Alpha = 0.5f;
+        Widget well = UiScene.Box(window, "Well", new Rect(0, 0, 100, 100));
+        well.Add<RectMask>();
+        Widget lifted = UiScene.Box(well, "Lifted", new Rect(50, 50, 200, 200));
+        lifted.Add<Canvas>(canvas => (canvas.OverrideSorting, canvas.SortingOrder) = (true, 1));
+
+        world.Step();
+
+        Assert.Equal([0.5f, 0.5f], world.World.Graphics.DrawList.Vertices.ToArray().Where((_, i) => i % 4 == 0).Select(v => v.Color.A));
+        Assert.Equal([new Rect(0, 0, 100, 100), Screen.Rect], world.World.Graphics.DrawList.Clips.ToArray());
+    }
+
+    [Fact]
     public void A_sliced_panel_keeps_its_corners_and_shrinks_them_together_when_too_small()
     {
         using var world = new TestWorld();

@@ -23,11 +23,14 @@ public class PointerTests
         UiScene.Button(back, "BackButton", new Rect(300, 600, 120, 80), () => clicks.Add("back"));
         UiScene.Button(later, "LaterButton", new Rect(300, 600, 120, 80), () => clicks.Add("later"));
 
+        List<Graphic> under = [];
+        world.World.Graphics.Canvases.RaycastAll(Middle, under);
         world.Tap(Middle);
         front.SetActive(false);
         world.Tap(Middle);
 
         Assert.Equal(["front", "back"], clicks);
+        Assert.Equal(["FrontButton", "BackButton", "LaterButton"], under.Select(graphic => graphic.Owner.Name));
     }
 
     [Fact]

@@ -88,6 +88,8 @@ public class TextTests
         Text text = Label("aaaa aaaa\naa", new Vector2(50, 50));
 
         Assert.Equal(8 * A + Space, text.PreferredWidth, 3);
+        text.Value = "aa";
+        Assert.Equal(2 * A, text.PreferredWidth, 3);
     }
 
     [Fact]

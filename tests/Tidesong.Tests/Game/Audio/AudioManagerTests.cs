@@ -125,6 +125,19 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
+    public void A_manager_made_on_first_use_finds_the_game_instruments_and_loads_the_piano()
+    {
+        using var bench = new SoundBench();
+        Tidesong.Content.GameContent.Install(bench.Game.World);
+
+        AudioManager manager = AudioManager.Instance;
+        bench.Game.RunUntil(() => manager.loadedList.Contains("Piano"));
+
+        Assert.Equal(["Piano", "Harp", "Marimba"], manager.configDic.Keys);
+        Assert.True(manager.LoadFinish);
+    }
+
+    [Fact]
     public void Without_an_engine_no_voice_can_be_made()
     {
         using var bench = new SoundBench();

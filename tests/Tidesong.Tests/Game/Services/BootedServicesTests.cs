@@ -1,5 +1,7 @@
 using Tidesong.Engine.Audio;
 using Tidesong.Engine.Platform;
+using Tidesong.Game.Progression;
+using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Screens.Common;
 using Tidesong.Game.Services.Ads;
 using Tidesong.Game.Services.Local;
@@ -48,6 +50,23 @@ public sealed class BootedServicesTests
 
         Assert.Equal([AdsState.NotLoaded], heard);
         Assert.True(game.IsOpen("MessageTipsUI"));
+    }
+
+    [Fact]
+    public void Power_that_grew_while_the_game_was_closed_is_reported_at_the_next_start()
+    {
+        using var game = new TestGame();
+        game.Step();
+        PlayerDataMgr.singleton.SetCurrency(CurrencyType.POWER, 0, false);
+        PlayerDataMgr.singleton.SetCurrencyRegTime(CurrencyType.POWER, Clock.Now - TimeSpan.FromHours(2));
+        PlayerDataMgr.singleton.NotifySaveData();
+
+        game.Restart();
+        game.Step();
+
+        Assert.Contains(
+            File.ReadLines(Path.Combine(game.DataFolder, LogFiles.ReportsName)),
+            line => line.StartsWith("corvane_games_propproduce	") && line.Contains("&scene=5&"));
     }
 
     private static void RunUntilReady(TestGame game)

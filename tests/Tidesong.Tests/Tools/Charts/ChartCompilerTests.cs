@@ -36,6 +36,20 @@ public sealed class ChartCompilerTests
         Assert.Contains(reason, failure.Reason);
     }
 
+    [Theory]
+    [InlineData("[480.480]", "[480.1440]")]
+    [InlineData("[0.480]<(c5)0.480>", "[0.240]<(c5)0.240>")]
+    [InlineData("[960.480]<(e5)0.480>", "[960.480]<(e5)0.480>;[960.480]<(e5)0.480>")]
+    public void A_chart_that_the_reader_would_merge_drop_or_reject_is_refused_at_the_line_of_the_tile(string written, string damaged)
+    {
+        CompiledChart chart = ChartCompiler.Compile("test", Header + "section a\nmelody c5 d5 e5 f5 |\nchords N:4\nmelody g5:4\nchords N:4")[0];
+        Assert.Contains(written, chart.Json);
+
+        var failure = Assert.Throws<ScoreException>(() => ChartCompiler.Verify(chart.Plan, chart.Json.Replace(written, damaged)));
+
+        Assert.Equal(8, failure.Line);
+    }
+
     [Fact]
     public void Two_half_row_notes_are_a_double_in_the_fuller_chart_and_one_tile_of_two_sounds_in_the_plain_one()
     {
@@ -64,11 +78,29 @@ public sealed class ChartCompilerTests
     }
 
     [Fact]
-    public void Lanes_rise_with_the_tune_leap_with_it_and_never_repeat()
+    public void Lanes_climb_and_fall_with_the_tune_across_the_playfield()
     {
-        var plan = ChartCompiler.Compile("test", Header + "section a\nmelody c5 d5 e5 d5 | c5 c5 a5 c5\nchords N:4 | N:4")[0].Plan;
+        var plan = ChartCompiler.Compile("test", Header + "section a\nmelody c5 d5 e5 f5 | g5 f5 e5 d5 | c5:4\nchords N:4 | N:4 | N:4")[0].Plan;
 
-        Assert.Equal([1, 2, 3, 2, 1, 2, 3, 1], plan.Nodes.Select(node => node.Tiles[0].Lane));
+        Assert.Equal([0, 1, 2, 3, 2, 1, 0, 2, 0], plan.Nodes.Select(node => node.Tiles[0].Lane));
+    }
+
+    [Fact]
+    public void In_every_committed_chart_a_tile_moves_the_way_its_tune_moves_whenever_a_lane_is_free_that_way()
+    {
+        foreach (CompiledChart chart in ChartCompiler.CompileFolder(ChartsCommand.ScoresFolder))
+        {
+            foreach ((PlannedNode before, PlannedNode node) in chart.Plan.Nodes.Zip(chart.Plan.Nodes.Skip(1)))
+            {
+                if (before.Kind is PlayNodeType.Single or PlayNodeType.Long && node.Kind is PlayNodeType.Single or PlayNodeType.Long && node.Key != before.Key)
+                {
+                    int direction = Math.Sign(node.Key - before.Key);
+                    int from = before.Tiles[0].Lane;
+                    bool room = from + direction is >= 0 and <= 3;
+                    Assert.True(!room || Math.Sign(node.Tiles[0].Lane - from) == direction, $"{chart.FileName}, line {node.Line}: lane {from} to {node.Tiles[0].Lane} against the tune");
+                }
+            }
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
+using Tidesong.Engine.UI;
 using Tidesong.Game.Audio.Effects;
 using Tidesong.Game.Core.Resources;
 
@@ -179,6 +180,24 @@ public sealed class SoundEffectTests : IDisposable
 
         Assert.False(early);
         Assert.Equal(["box_open"], bench.Ear.Names);
+    }
+
+    [Fact]
+    public void A_button_and_a_pointer_event_play_their_own_effect()
+    {
+        var chest = new SceneObject("Chest");
+        Button button = chest.Add<Button>();
+        chest.Add<SoundEffectButton>(sound => sound.soundEffectName = "box_open");
+        var card = new SceneObject("Card");
+        card.Add<SoundEffectUIItem>(sound => (sound.soundEffectName, sound.triggerType) = ("box_card_open", SoundEffectUIItem.TriggerType.PointerUp));
+        var trigger = (IPointerUpHandler)card.Get<EventTrigger>()!;
+
+        button.Click();
+        ((IPointerDownHandler)trigger).OnPointerDown(new PointerEvent());
+        trigger.OnPointerUp(new PointerEvent());
+
+        Assert.False(button.PlaysClickSound);
+        Assert.Equal(["box_open", "box_card_open"], bench.Ear.Names);
     }
 
     private BackgroundMusicPlayer Music(float fadeDuration)

@@ -70,6 +70,18 @@ public sealed class BattleVQ2JsonConfigLoaderTests : IDisposable
         Assert.Contains(world.Logs, log => log.Message.StartsWith("双黑长度错误[1]:"));
     }
 
+    [Fact]
+    public void An_added_sound_that_falls_in_a_rest_holds_back_its_line_and_a_letter_clip_is_silent()
+    {
+        // The added c3 sounds during the rest, so neither it nor the e3 behind it reaches a tile.
+        VQBattleData battle = Read("K[K],K,d5[K],e5[K]", "g3[K],c3[K],e3[K]")!;
+
+        List<VQPlayNodeData> nodes = battle.phases[0].nodes;
+        Assert.Equal([0f, 2f, 3f], nodes.Select(node => node.Start));
+        Assert.Equal(["", "g3"], nodes[0].blocks[0].mscs.Select(sound => sound.notes[0][0].clip));
+        Assert.All(nodes.Skip(1), node => Assert.Single(node.blocks[0].mscs));
+    }
+
     private VQBattleData? Read(string tapped, string added = "", string baseBeats = "1") =>
         new BattleVQ2JsonConfigLoader("test")
         {

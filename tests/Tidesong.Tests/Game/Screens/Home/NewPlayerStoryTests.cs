@@ -93,7 +93,7 @@ public sealed class NewPlayerStoryTests
         game.Tap(Sea);
         game.RunUntil(() => game.Scenes.curScene is BattleScene, limitSeconds: 6);
         var battle = (BattleScene)game.Scenes.curScene!;
-        game.RunUntilScene<CityScene>();
+        game.Run(2);
         return battle;
     }
 
@@ -106,8 +106,8 @@ public sealed class NewPlayerStoryTests
         game.RunUntilScene<BattleSettlementScene>();
         BattlePreloader preloader = BattlePreloader.Instance;
         preloader.levelId = level;
-        preloader.ScoreCollector = new BattleScoreCollector { Score = 1200 };
-        preloader.CompleteChecker = new BattleCompleteChecker();
+        preloader.ScoreCollector = new BattleScoreCollector(criticalProb: 0, breakBoundary: 3, baseScore: 10) { Score = 1200 };
+        preloader.CompleteChecker = new BattleCompleteChecker(preloader.ScoreCollector);
         game.RunUntilOpen("SettlementUI_A", limitSeconds: 5);
         game.RunUntil(() => !game.IsShown("InputMask") && !game.IsOpen("RewardCurrencyUI"), limitSeconds: 10);
     }

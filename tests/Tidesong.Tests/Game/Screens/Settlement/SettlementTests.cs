@@ -104,7 +104,9 @@ public sealed class SettlementTests
         game.Scenes.CreateBattleSettlement(won);
         game.RunUntilScene<BattleSettlementScene>();
         BattlePreloader preloader = BattlePreloader.Instance;
-        (preloader.levelId, preloader.ScoreCollector, preloader.CompleteChecker) = (level, new BattleScoreCollector { Score = 5000 }, new BattleCompleteChecker());
+        preloader.levelId = level;
+        preloader.ScoreCollector = new BattleScoreCollector(criticalProb: 0, breakBoundary: 3, baseScore: 10) { Score = 5000 };
+        preloader.CompleteChecker = new BattleCompleteChecker(preloader.ScoreCollector);
         game.RunUntilOpen("SettlementUI_A", limitSeconds: 5);
         if (!settle)
         {

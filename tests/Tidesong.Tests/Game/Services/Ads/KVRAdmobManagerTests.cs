@@ -54,6 +54,11 @@ public sealed class KVRAdmobManagerTests : IDisposable
         world = new ServicesWorld(startAds: false);
         game.Ads.Script.FailingLoads = 100;
         new AdsMgr().Init();
+        game.Run(Loading);
+
+        // A request that finds the first retry loading neither sends a load nor starts the count again.
+        game.Bridge.RequestRewardedVideoAd(AdsSettings.reward_id, false);
+        Assert.Equal([101, 106], game.AdActions(Rewarded)[^2..]);
 
         game.Run(10 * Loading);
         int[] rows = game.AdActions(Rewarded);

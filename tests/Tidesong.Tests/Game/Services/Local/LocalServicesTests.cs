@@ -51,6 +51,22 @@ public sealed class LocalServicesTests
         Assert.Contains(game.Test.Logs, entry => entry.Message.Contains(LogFiles.ReportsName));
     }
 
+    [Fact]
+    public void The_local_network_raises_its_events_on_a_thread_of_its_own_and_the_bridge_hears_them_on_the_main_one()
+    {
+        using var game = new ServicesWorld();
+        int main = Environment.CurrentManagedThreadId;
+        int raisedOn = main;
+        int heardOn = 0;
+        game.Ads.RewardedVideo.OnAdLoaded += (_, _) => raisedOn = Environment.CurrentManagedThreadId;
+        game.Bridge.KVRAdmobRewardVideoOnAdLoaded += (_, _) => heardOn = Environment.CurrentManagedThreadId;
+
+        game.Run(LocalAdClient.LoadSeconds + 0.1f);
+
+        Assert.NotEqual(main, raisedOn);
+        Assert.Equal(main, heardOn);
+    }
+
     private sealed class FullDisk : Disk
     {
         public override long Append(string path, string text) => throw new IOException("No space left on device");

@@ -40,6 +40,25 @@ public sealed class RewardedVideoViewTests : IDisposable
     }
 
     [Fact]
+    public void While_the_video_plays_the_game_below_hears_no_tap()
+    {
+        int clicks = 0;
+        var below = new Widget("Below");
+        below.FillParent();
+        below.Add(new Canvas());
+        below.Add(new Image { CatchesTouches = true });
+        below.Add<Button>().Clicked += () => clicks++;
+        var middle = new Vector2(360, 300);
+
+        Tap(middle);
+        Assert.Equal(0, clicks);
+
+        game.Run(RewardedVideoView.Duration);
+        Tap(middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Tapping_the_close_button_ends_the_video_without_a_reward()
     {
         game.Run(2);
@@ -52,14 +71,14 @@ public sealed class RewardedVideoViewTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_ends_the_video_without_a_reward()
+    public void The_back_key_is_left_to_the_windows_and_the_video_plays_on()
     {
         game.Test.World.Input.KeyDown(Key.Back);
         game.Frame();
         game.Test.World.Input.KeyUp(Key.Back);
-        game.Run(1);
+        game.Run(RewardedVideoView.Duration);
 
-        Assert.Equal([AdsState.Open, AdsState.Close], heard);
+        Assert.Equal([AdsState.Open, AdsState.Rewarded], heard);
     }
 
     [Fact]

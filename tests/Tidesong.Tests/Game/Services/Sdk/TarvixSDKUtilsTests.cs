@@ -1,7 +1,9 @@
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Game.Services.Local;
+using Tidesong.Game.Services.Reports;
 using Tidesong.Game.Services.Sdk;
+using Tidesong.Harness;
 
 namespace Tidesong.Tests.Game.Services.Sdk;
 
@@ -49,6 +51,20 @@ public sealed class TarvixSDKUtilsTests
 
         Assert.Equal(["corvane_games_home\tuptime=1&coin=123456789012345678901234567890&note=a b"], game.Lines(LogFiles.ReportsName));
         Assert.Equal(1, KVRNativeUtil.Instance.GetCurrentNetStatue());
+    }
+
+    [Fact]
+    public void A_row_made_before_the_sdk_has_started_starts_it_and_is_kept()
+    {
+        using var test = new TestWorld();
+        LocalServices.Install(test.World);
+
+        new TallixMgr().ReportBillingPage((byte)TallixMgr.BillingPageAction.AndroidAudioNotMix);
+
+        Assert.NotNull(TarvixSDKUtils.Instance);
+        Assert.Equal(
+            ["corvane_games_billingpage\tlevel=0&level_name=0&bet=0&action=13"],
+            File.ReadAllLines(Path.Combine(test.DataFolder, LogFiles.ReportsName)));
     }
 
     private void Listen(Bridge bridge)

@@ -1,0 +1,14 @@
+namespace Tidesong.Content.Shops;
+
+/// <summary>The resource paths of the shops' own drawings.</summary>
+public static class ShopArt
+{
+    public const string Boat = Folder + "boat";
+    public const string Sails = Folder + "sails";
+    public const string Tile = Folder + "tile";
+    public const string Crit = Folder + "crit";
+    public const string MoneyBox = Folder + "moneybox";
+    public const string Clock = Folder + "clock";
+
+    private const string Folder = "UIArt/Shops/";
+}

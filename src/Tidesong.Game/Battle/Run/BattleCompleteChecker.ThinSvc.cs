@@ -1,7 +1,0 @@
-// THIN
-namespace Tidesong.Game.Battle.Run;
-
-public sealed partial class BattleCompleteChecker
-{
-    public bool GetBattleResult() => false;
-}

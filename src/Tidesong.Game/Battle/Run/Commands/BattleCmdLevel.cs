@@ -1,0 +1,7 @@
+namespace Tidesong.Game.Battle.Run.Commands;
+
+public enum BattleCmdLevel
+{
+    Normal = 0,
+    Important = 1,
+}

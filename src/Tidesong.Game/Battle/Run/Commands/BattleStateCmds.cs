@@ -1,0 +1,58 @@
+namespace Tidesong.Game.Battle.Run.Commands;
+
+// The commands that move the state machine, posted by the windows, the state machine and the right-touch command.
+
+/// <param name="checkGuide">Not read: a start always enters <see cref="BattleState.Start"/>.</param>
+public readonly record struct BattleStartArgs(bool checkGuide);
+
+public sealed class BattleStartCmd(BattleStartArgs args, float delay = 0, BattleCmdLevel level = BattleCmdLevel.Normal)
+    : BattleCmdBase<BattleStartArgs>(args, delay, level)
+{
+    public override void Excute() => Battle.SwitchState(BattleState.Start);
+}
+
+public readonly record struct BattleContinueArgs;
+
+public sealed class BattleContinueCmd(BattleContinueArgs args = default, float delay = 0, BattleCmdLevel level = BattleCmdLevel.Normal)
+    : BattleCmdBase<BattleContinueArgs>(args, delay, level)
+{
+    public override void Excute() => Battle.SwitchState(BattleState.Run);
+}
+
+public readonly record struct BattleReliveArgs;
+
+public sealed class BattleReliveCmd(BattleReliveArgs args = default, float delay = 0, BattleCmdLevel level = BattleCmdLevel.Normal)
+    : BattleCmdBase<BattleReliveArgs>(args, delay, level)
+{
+    public override void Excute() => Battle.SwitchState(BattleState.Relive);
+}
+
+public readonly record struct BattleEndArgs;
+
+public sealed class BattleEndCmd(BattleEndArgs args = default, float delay = 0, BattleCmdLevel level = BattleCmdLevel.Normal)
+    : BattleCmdBase<BattleEndArgs>(args, delay, level)
+{
+    public override void Excute() => Battle.SwitchState(BattleState.End);
+}
+
+public readonly record struct BattleFinishArgs;
+
+/// <summary>The pass is over: won with the goal reached, else the chart starts again faster.</summary>
+public sealed class BattleFinishCmd(BattleFinishArgs args = default, float delay = 0, BattleCmdLevel level = BattleCmdLevel.Normal)
+    : BattleCmdBase<BattleFinishArgs>(args, delay, level)
+{
+    public override void Excute() =>
+        Battle.SwitchState(Chart.BattlePreloader.Instance.CompleteChecker?.GetBattleResult() == true ? BattleState.Finish : BattleState.EndToStart);
+}
+
+public readonly record struct BattleDieArgs;
+
+public sealed class BattleDieCmd(BattleDieArgs args = default, float delay = 0, BattleCmdLevel level = BattleCmdLevel.Normal)
+    : BattleCmdBase<BattleDieArgs>(args, delay, level)
+{
+    public override void Excute()
+    {
+        Battle.AudioManager.StopAllImmediate();
+        Battle.SwitchState(BattleState.Die);
+    }
+}

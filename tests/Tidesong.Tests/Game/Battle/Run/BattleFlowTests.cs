@@ -1,0 +1,362 @@
+using System.Numerics;
+using Tidesong.Engine.Platform;
+using Tidesong.Game.Battle.Chart;
+using Tidesong.Game.Battle.Run;
+using Tidesong.Game.Battle.Run.Nodes;
+using Tidesong.Game.Core.App;
+using Tidesong.Game.Core.Util;
+using Tidesong.Harness;
+
+namespace Tidesong.Tests.Game.Battle.Run;
+
+/// <summary>A battle's way from the start tile to its end: misses, wrong taps, lives, death, revive, pause and passes.</summary>
+public sealed class BattleFlowTests
+{
+    /// <summary>Its third node is a pair of tiles.</summary>
+    private const int PairLevel = 5;
+
+    private static readonly string[] FailChord = ["Piano/c", "Piano/e", "Piano/g"];
+
+    [Fact]
+    public void The_start_tile_starts_the_battle_in_the_frame_of_the_tap_and_a_tap_beside_it_does_not()
+    {
+        using var game = new BattleGame(level: 2);
+        BattleScreen.Tile start = game.Screen.Tiles.Single();
+
+        game.TapAt(start.Middle with { Y = start.Top + 0.05f });
+        game.TapAt(start.Middle with { Y = start.Bottom - 0.02f });
+        game.TapAt(start.Middle with { X = start.CentreX + 0.25f });
+        Assert.Equal(BattleState.Prepare, game.State);
+
+        Assert.True(game.Game.IsShown("KeyHints"));
+
+        game.TapAt(start.Middle);
+        Assert.Equal(BattleState.Run, game.State);
+        game.Step();
+        Assert.False(game.Game.IsShown("KeyHints"));
+    }
+
+    [Theory]
+    [InlineData(45f, -1f, 1, true)]
+    [InlineData(40f, 0.9f, 2, true)]
+    [InlineData(55f, -1f, 0, true)]
+    [InlineData(45f, 0.3f, 1, false)]
+    public void A_slow_battle_lowers_the_detail_and_keeps_it_unless_the_battery_is_low(float fps, float battery, int raised, bool stored)
+    {
+        using var game = new BattleGame(level: 2, adjust: setup => setup with { Device = new Device { BatteryLevel = battery } });
+        QualitySetter.level = 0;
+        Prefs.SetInt(GameMain.QualityPref, 0);
+        (game.Battle.totalFrame, game.Battle.frameClock) = ((int)fps * 10, 10);
+
+        game.Battle.AdjustQuality();
+
+        Assert.Equal(raised, QualitySetter.level);
+        Assert.Equal(stored ? raised : 0, Prefs.GetInt(GameMain.QualityPref));
+    }
+
+    [Fact]
+    public void A_tile_let_go_without_lives_ends_the_run_with_the_fail_chord_and_offers_a_revive()
+    {
+        using var game = new BattleGame(level: 2);
+        game.Lives = 0;
+        var listener = new Listener(game.World);
+        game.TapStartTile();
+
+        game.RunUntilState(BattleState.Miss, 30);
+        Assert.Equal(FailChord, listener.Names.TakeLast(3));
+        Assert.Equal(0, game.Preloader.ScoreCollector!.Combo);
+        game.RunUntilState(BattleState.Die, 1);
+
+        Assert.True(game.IsOpen("BattleReliveUI"));
+    }
+
+    [Theory]
+    [InlineData(2, true, 0)]
+    [InlineData(1, false, 1)]
+    [InlineData(3, true, 1)]
+    public void A_missed_pair_costs_a_life_a_tile_or_ends_the_run_and_costs_none(int lives, bool goesOn, int livesLeft)
+    {
+        using var game = new BattleGame(PairLevel);
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        PlayUntilHeadIs<BattleDoubleNode>(game, robot);
+        game.Lives = lives;
+        int pair = game.Run.headIndex;
+
+        game.RunUntil(() => game.Run.headIndex != pair || game.State != BattleState.Run, 30);
+
+        Assert.Equal(goesOn ? BattleState.Run : BattleState.Miss, game.State);
+        Assert.Equal(livesLeft, game.Lives);
+        Assert.Equal(0, game.Preloader.ScoreCollector!.Combo);
+    }
+
+    [Fact]
+    public void A_wrong_tap_spends_a_life_and_breaks_the_combo_and_without_lives_ends_the_run()
+    {
+        using var game = new BattleGame(level: 2);
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        PlayUntil(game, robot, () => game.Preloader.ScoreCollector!.Combo >= 3 && game.Screen.Unplayed.Any(tile => tile.Bottom < 0.5f));
+        game.Lives = 1;
+
+        TapBesideNextTile(game);
+        Assert.Equal((BattleState.Run, 0, 0), (game.State, game.Lives, game.Preloader.ScoreCollector!.Combo));
+
+        var listener = new Listener(game.World);
+        TapBesideNextTile(game);
+        Assert.Equal(BattleState.Error, game.State);
+        Assert.Equal(FailChord, listener.Names);
+        game.RunUntilState(BattleState.Die, 1);
+        Assert.True(game.IsOpen("BattleReliveUI"));
+    }
+
+    [Fact]
+    public void A_wrong_tap_that_ends_the_run_drops_the_touches_queued_behind_it_and_keeps_those_before()
+    {
+        using var game = new BattleGame(level: 2);
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        PlayUntil(game, robot, () => game.Screen.Unplayed.Count(tile => tile.Bottom < 0.6f) >= 2);
+        robot.LiftAll();
+        game.Step();
+        game.Lives = 0;
+        BattleScreen.Tile[] next = [.. game.Screen.Unplayed.Take(2)];
+        int head = game.Run.headIndex;
+
+        game.World.Input.FingerDown(1, new Vector2(next[0].CentreX, Math.Max(next[0].Bottom, 0) + 0.01f) * Tidesong.Engine.Graphics.Screen.Size);
+        game.World.Input.FingerDown(2, new Vector2((next[1].Lane + 2) % 4 * 0.25f + 0.125f, next[1].Bottom + 0.01f) * Tidesong.Engine.Graphics.Screen.Size);
+        game.World.Input.FingerDown(3, new Vector2(next[1].CentreX, next[1].Bottom + 0.01f) * Tidesong.Engine.Graphics.Screen.Size);
+        game.Step();
+
+        Assert.Equal(BattleState.Error, game.State);
+        Assert.Equal(head + 1, game.Run.headIndex);
+    }
+
+    [Fact]
+    public void A_revive_by_video_rearms_the_head_tile_and_the_chart_speeds_up_from_still_after_the_tap()
+    {
+        using var game = new BattleGame(level: 2);
+        game.Lives = 0;
+        game.TapStartTile();
+        game.RunUntilState(BattleState.Die, 30);
+
+        game.ReviveByVideo();
+        game.RunUntilState(BattleState.ReStart, 1);
+        BattleNodeBase head = game.Run.nodeList[game.Run.headIndex];
+        Assert.True(head.StartFlag);
+        Assert.Equal(0, game.Run.GetHeadNodeOffset(), 3);
+        Assert.Equal(1, game.Battle.reliveCounter);
+        Assert.False(game.IsOpen("BattleReliveUI"));
+
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        robot.PlayUntil(1, BattleState.Run);
+        List<float> steps = [];
+        for (int frame = 0; frame < game.Battle.reliveSlowDownDuration * 60 + 2; frame++)
+        {
+            float before = game.Run.headLineBeatDiv;
+            robot.Step();
+            steps.Add(game.Run.headLineBeatDiv - before);
+        }
+
+        Assert.Equal(BattleState.Run, game.State);
+        Assert.Equal(steps.Order(), steps);
+        Assert.InRange(steps[0], 0.0001f, steps[^1] / 50);
+    }
+
+    [Fact]
+    public void Out_of_revives_death_opens_the_lost_settlement_and_the_battle_gives_back_its_power()
+    {
+        using var game = new BattleGame(level: 2);
+        int held = game.Player.Power;
+        game.Lives = 0;
+        game.Battle.reliveCount = 1;
+        game.TapStartTile();
+        game.RunUntilState(BattleState.Die, 30);
+        game.ReviveByVideo();
+        game.RunUntilState(BattleState.ReStart, 1);
+        game.TapAt(game.Screen.Unplayed.First().Middle);
+
+        game.RunUntil(() => game.Game.Scenes.curScene is BattleSettlementScene, 30);
+
+        Assert.False(game.IsOpen("BattleReliveUI"));
+        Assert.False(((BattleSettlementScene)game.Game.Scenes.curScene!).IsFinish);
+        Assert.Equal(held + 1, game.Player.Power);
+    }
+
+    [Fact]
+    public void Giving_up_opens_the_lost_settlement()
+    {
+        using var game = new BattleGame(level: 2);
+        game.Lives = 0;
+        game.TapStartTile();
+        game.RunUntilState(BattleState.Die, 30);
+
+        game.GiveUp();
+        game.Game.RunUntilOpen("SettlementUI_A");
+
+        Assert.False(((BattleSettlementScene)game.Game.Scenes.curScene!).IsFinish);
+        Assert.Equal(BattleState.Default, game.State);
+    }
+
+    [Fact]
+    public void A_pause_freezes_the_run_and_play_resumes_at_the_tap_on_the_head_tile()
+    {
+        using var game = new BattleGame(level: 2);
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        PlayUntil(game, robot, () => game.Run.headIndex >= 5);
+        robot.LiftAll();
+
+        game.World.SetPaused(true);
+        game.Step();
+        float frozen = game.Run.headLineBeatDiv;
+        game.Step(30);
+        Assert.Equal((BattleState.Pause, frozen), (game.State, game.Run.headLineBeatDiv));
+
+        game.World.SetPaused(false);
+        game.Step();
+        Assert.Equal(BattleState.ReStart, game.State);
+        Assert.Equal(0, game.Run.GetHeadNodeOffset(), 3);
+        game.Step(30);
+        Assert.Equal(BattleState.ReStart, game.State);
+
+        robot.PlayUntil(5, BattleState.Run);
+        robot.Clear();
+        Assert.Equal(BattleState.End, game.State);
+    }
+
+    [Theory]
+    [InlineData(BattleState.Prepare)]
+    [InlineData(BattleState.Error)]
+    [InlineData(BattleState.Finish)]
+    public void A_pause_outside_the_run_changes_nothing(BattleState state)
+    {
+        using var game = new BattleGame(level: 2);
+        game.Lives = 0;
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        if (state == BattleState.Error)
+        {
+            game.TapStartTile();
+            game.RunUntil(() => game.Screen.Unplayed.Any());
+            TapBesideNextTile(game);
+        }
+        else if (state == BattleState.Finish)
+        {
+            robot.PlayUntil(600, BattleState.Finish);
+        }
+
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+
+        Assert.Equal(state, game.State);
+    }
+
+    [Fact]
+    public void A_pass_that_misses_the_goal_starts_again_faster_with_the_score_kept()
+    {
+        using var game = new BattleGame(level: 2);
+        game.Preloader.CompleteChecker!.goalValue = long.MaxValue;
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        float bps = game.Run.CurrentBPS;
+        int nodes = game.Run.nodeList.Count;
+
+        robot.PlayUntil(600, BattleState.EndToStart);
+        var score = game.Preloader.ScoreCollector!.Score;
+        robot.PlayUntil(5, BattleState.Run);
+
+        Assert.Equal(1, game.Battle.loopCount);
+        Assert.Equal(bps * 1.3f, game.Run.CurrentBPS, 3);
+        Assert.Equal(nodes - 1, game.Run.nodeList.Count);
+        Assert.False(game.Run.nodeList[0].StartFlag);
+        Assert.Equal(score, game.Preloader.ScoreCollector!.Score);
+        Assert.Equal(game.Run.nodeList.Count, game.Battle.AudioManager.nodeAudioPlayerList.Count);
+        Assert.Empty(game.Run.touchQualityJudge!.pressRecord);
+
+        robot.PlayUntil(600, BattleState.EndToStart);
+        robot.PlayUntil(5, BattleState.Run);
+        robot.PlayUntil(600, BattleState.EndToStart);
+        robot.PlayUntil(5, BattleState.Run);
+        Assert.Equal(bps * 2.197f, game.Run.CurrentBPS, 2);
+    }
+
+    [Fact]
+    public void On_level_one_the_goal_stops_the_battle_for_its_guide_until_that_closes()
+    {
+        using var game = new BattleGame(level: 1);
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+
+        robot.PlayUntil(600, BattleState.Guide_GoalComplete);
+        Assert.True(game.IsOpen("BattleCompleteGuideUI"));
+        Assert.True(game.Preloader.CompleteChecker!.GetBattleResult());
+        float still = game.Run.headLineBeatDiv;
+        game.Step(60);
+        Assert.Equal(still, game.Run.headLineBeatDiv);
+
+        game.CloseGoalGuide();
+        game.Step();
+        Assert.Equal(BattleState.Run, game.State);
+        robot.Clear();
+        Assert.Equal(BattleState.End, game.State);
+    }
+
+    [Fact]
+    public void On_other_levels_the_goal_lets_the_pass_play_to_its_end()
+    {
+        using var game = new BattleGame(level: 2);
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+
+        PlayUntil(game, robot, () => game.Preloader.CompleteChecker!.GetBattleResult());
+        game.Step();
+
+        Assert.Equal(BattleState.Run, game.State);
+        Assert.True(game.Run.Progress < 1);
+    }
+
+    [Fact]
+    public void Critical_hits_never_happen_on_the_guide_level()
+    {
+        using var guide = new BattleGame(level: 1);
+        guide.Preloader.ScoreCollector!.criticalProb = 1;
+        guide.Battle.PlayerAttribute.CriticalScore = 1_000_000;
+        var robot = new RobotPlayer(guide, RobotPlayer.Hands.Fingers);
+
+        robot.PlayUntil(600, BattleState.Guide_GoalComplete);
+
+        Assert.True(guide.Preloader.ScoreCollector.Score < 1_000_000);
+        Assert.True(guide.Preloader.ScoreCollector.Score > BigInteger.Zero);
+    }
+
+    [Fact]
+    public void The_developer_pass_count_plays_perfect_passes_until_the_goal_and_settles_as_won()
+    {
+        using var game = new TestGame();
+        Prefs.SetInt("Vemro", 1);
+        game.Scenes.CreateBattle(2);
+
+        var settlement = game.RunUntilScene<BattleSettlementScene>();
+
+        Assert.True(settlement.IsFinish);
+        Assert.True(BattlePreloader.Instance.CompleteChecker!.GetBattleResult());
+        Assert.Equal(1, Prefs.GetInt("Vemro_Loop"));
+    }
+
+    private static void TapBesideNextTile(BattleGame game)
+    {
+        BattleScreen.Tile next = game.Screen.Unplayed.First();
+        int lanes = game.Screen.Tiles.Where(tile => tile.Node == next.Node).Select(tile => tile.Lane).Aggregate(0, (mask, lane) => mask | 1 << lane);
+        int wrong = Enumerable.Range(0, 4).First(lane => (lanes & 1 << lane) == 0);
+        game.TapAt(new Vector2(wrong * 0.25f + 0.125f, Math.Max(next.Bottom, 0) + 0.01f));
+    }
+
+    private static void PlayUntil(BattleGame game, RobotPlayer robot, Func<bool> condition)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < 60 * 300 && game.State is BattleState.Prepare or BattleState.Start or BattleState.Run, $"The battle went to {game.State}");
+            robot.Step();
+        }
+    }
+
+    private static void PlayUntilHeadIs<T>(BattleGame game, RobotPlayer robot)
+        where T : BattleNodeBase
+    {
+        PlayUntil(game, robot, () => game.State == BattleState.Run && game.Run.nodeList[game.Run.headIndex] is T);
+        robot.LiftAll();
+    }
+}
