@@ -137,7 +137,8 @@ public static class WindowPictures
         Run(world, 0.2f);
         BattlePreloader preloader = BattlePreloader.Instance;
         (preloader.levelId, preloader.musicName, preloader.musician) = (8, "The Entertainer", "Scott Joplin");
-        (preloader.ScoreCollector, preloader.CompleteChecker) = (new BattleScoreCollector { Score = 26880 }, new BattleCompleteChecker());
+        var score = new BattleScoreCollector(preloader.criticalProb, preloader.breakComboBoundary, preloader.baseScore) { Score = 26880 };
+        (preloader.ScoreCollector, preloader.CompleteChecker) = (score, new BattleCompleteChecker(score) { goalValue = won ? 24000 : 40000 });
         if (layout == 1)
         {
             UIMgr.singleton.Close("SettlementUI_A");

@@ -135,7 +135,7 @@ public sealed class BoatAndSlotTests
     private static LightmapSave Part(string name, int maps, int rendererIndex)
     {
         var part = new SceneObject(name, new SceneObject("Rock"));
-        part.Find("Rock")!.Add<MeshRenderer>(r => (r.LightmapIndex, r.LightmapScaleOffset) = (rendererIndex, new Vector4(0.5f, 0.5f, 0, 0)));
+        part.Find("Rock")!.Add<MeshRenderer>(r => (r.LightmapIndex, r.LightmapTiling) = (rendererIndex, new Vector4(0.5f, 0.5f, 0, 0)));
         LightmapSave save = part.Add<LightmapSave>();
         save.rendererData = [];
         LightmapSave.UpdatelightmapRendererData(part, save.rendererData);
