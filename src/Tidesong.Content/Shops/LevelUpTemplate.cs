@@ -41,6 +41,12 @@ public static class LevelUpTemplate
         ui.lvUpBoatUI = boat;
         preview.SetParent(body);
 
+        Widget moneyBox = MoneyBoxTemplates.MoneyBox(out ui.moneyBox);
+        moneyBox.AnchorMin = moneyBox.AnchorMax = new Vector2(0, 1);
+        moneyBox.Pivot = new Vector2(0, 1);
+        moneyBox.AnchoredPosition = new Vector2(24, -120);
+        moneyBox.SetParent(body);
+
         Widget close = CloseButton(ui.OnCloseBtnClick);
         close.Name = "CloseBtn";
         close.AnchorMin = close.AnchorMax = Vector2.One;

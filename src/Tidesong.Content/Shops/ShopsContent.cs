@@ -10,5 +10,7 @@ public static class ShopsContent
     {
         BoatTemplates.Register(world);
         LevelUpTemplate.Register(world);
+        MoneyBoxTemplates.Register(world);
+        RechargeTemplate.Register(world);
     }
 }

@@ -13,7 +13,7 @@ public sealed class UpgradeWindow : IDisposable
 {
     public UpgradeWindow(BigInteger gold, int page = 0, Action<UpgradeWindow>? before = null)
     {
-        Game = new TestGame(game => game.AddWindow<ToastRecorder>("MessageTipsUI"));
+        Game = new TestGame();
         Game.Step();
         Game.Player.SetBigCurrency(BigCurrencyType.GOLD, gold, broadcast: false);
         before?.Invoke(this);
@@ -25,17 +25,11 @@ public sealed class UpgradeWindow : IDisposable
 
     public LevelUpUI Window { get; }
 
-    public string? Toast => Game.UI.FindUIObject<ToastRecorder>()?.text;
+    /// <summary>The toast's text, when one has shown.</summary>
+    public string? Toast => Game.UI.FindUIObject<MessageTipsUI>()?.m_Tips?.Value;
 
     public string TextOf(int slot, Func<LevelUpItem, Text?> part) =>
         part(slot == 1 ? Window.lvUpItem1! : Window.lvUpItem2!)!.Value;
 
     public void Dispose() => Game.Dispose();
-
-    private sealed class ToastRecorder : MessageTipsUI
-    {
-        public string? text;
-
-        public override void OnOpen(object? val) => text = val as string;
-    }
 }
