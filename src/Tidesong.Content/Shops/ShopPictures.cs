@@ -19,7 +19,7 @@ public static class ShopPictures
     public static void UpgradeBoat(World world) => Open(world, LevelUpTemplate.Name, 0, gold: 5_000);
 
     [Picture("upgrade-tiles")]
-    public static void UpgradeTiles(World world) => Open(world, LevelUpTemplate.Name, 1, gold: 12_350);
+    public static void UpgradeTiles(World world) => Open(world, LevelUpTemplate.Name, 1, gold: 12_350, reachedLevel: 8);
 
     [Picture("upgrade-gold")]
     public static void UpgradeGold(World world) => Open(world, LevelUpTemplate.Name, 2, gold: 12_350);
@@ -41,7 +41,7 @@ public static class ShopPictures
     {
         world.Graphics.Atmosphere.Sky = Sky.Dusk;
         world.Graphics.Atmosphere.Ambient = new Color(0.45f, 0.4f, 0.58f);
-        var camera = new SceneObject("Camera") { Position = new Vector3(0, 8, -30) };
+        var camera = new SceneObject("Camera") { Position = new Vector3(0, 9, -40) };
         camera.LookAt(new Vector3(0, 1.2f, 0));
         camera.Add<Camera>(c => (c.ClearMode, c.FieldOfView) = (ClearMode.Sky, 44));
         var sun = new SceneObject("Sun") { Forward = new Vector3(0.55f, -0.6f, 0.6f) };
@@ -49,7 +49,7 @@ public static class ShopPictures
         for (int id = 1; id <= Models.Boats.BoatDesigns.All.Length; id++)
         {
             SceneObject boat = Models.Boats.BoatModel.Make(Models.Boats.BoatDesigns.Of(id));
-            boat.Position = new Vector3(-9 + 4.5f * (id - 1), 0, 1.5f * (id - 1));
+            boat.Position = new Vector3(-10 + 5 * (id - 1), 0, 0);
             boat.LocalAngles = new Vector3(0, 60, 0);
         }
 
@@ -57,13 +57,14 @@ public static class ShopPictures
     }
 
     // Boots the game as it starts, opens a window with its parameter and lets it pop in.
-    private static void Open(World world, string window, object? param, long gold, long moneyBox = 0, int stageDiamonds = 0)
+    private static void Open(World world, string window, object? param, long gold, long moneyBox = 0, int stageDiamonds = 0, int reachedLevel = 1)
     {
         world.Scene.Load(StartScene.Path);
         world.Step(1f / 60);
         PlayerDataMgr player = PlayerDataMgr.singleton;
         player.SetBigCurrency(BigCurrencyType.GOLD, gold, broadcast: false);
         player.SetCurrency(CurrencyType.STAGEDIAMOND, stageDiamonds, broadcast: false);
+        player.DB.gameDatas[GameDatas.MaxStage] = Math.Max(player.GetMaxStageID(), reachedLevel);
         if (moneyBox > 0)
         {
             player.AddOpenFunction(GameFunction.MoneyBox);

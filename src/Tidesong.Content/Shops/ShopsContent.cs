@@ -10,6 +10,7 @@ public static class ShopsContent
     {
         BoatTemplates.Register(world);
         LevelUpTemplate.Register(world);
+        NodeTemplate.Register(world);
         MoneyBoxTemplates.Register(world);
         RechargeTemplate.Register(world);
     }

@@ -24,6 +24,7 @@ public sealed partial class LevelUpUI : UIObject
     public Widget? toggleRoot;
     public Toggle[] toggles = [];
     public LvUpBoatUI? lvUpBoatUI;
+    public LvUpNodeUI? lvUpNodeUI;
     public MoneyBoxUI? moneyBox;
     public SceneObject? moneyBoxEff;
     public SceneObject[] upIconList = [];
@@ -38,6 +39,7 @@ public sealed partial class LevelUpUI : UIObject
         }
 
         lvUpBoatUI?.Init();
+        lvUpNodeUI?.Init();
         InitPages();
         int page = val is int index ? index : (int)LvUpPage.Boat;
         SyncToggles(page);
@@ -98,6 +100,10 @@ public sealed partial class LevelUpUI : UIObject
         lvUpItem2.Init(shown.second);
         pageBoat?.SetActive(!shown.flag);
         pageFlag?.SetActive(shown.flag);
+        if (shown.flag)
+        {
+            lvUpNodeUI?.UpdateNodes();
+        }
     }
 
     public void UpdateLvUpIcon()
