@@ -54,13 +54,14 @@ public sealed class BoatAndSlotTests
         using TestGame game = HomeGame.AtLevel(2);
         BoatObj boat = game.Wheel().boatObj!;
         Boat model = boat.boatObj!;
-        Color before = model.nodeMesh!.Material.Color;
+        // A skin with a drawing paints the flag with it; one without takes its colour.
+        var before = (model.nodeMesh!.Material.Texture, model.nodeMesh.Material.Color);
 
         boat.Init(boatId, skin);
 
         Assert.Same(model, boat.boatObj);
         Assert.Equal(skin, model.nodeID);
-        Assert.NotEqual(before, model.nodeMesh.Material.Color);
+        Assert.NotEqual(before, (model.nodeMesh.Material.Texture, model.nodeMesh.Material.Color));
     }
 
     [Theory]
