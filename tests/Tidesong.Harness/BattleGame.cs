@@ -10,6 +10,7 @@ using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Services.Ads;
+using Tidesong.Game.Services.Local;
 
 namespace Tidesong.Harness;
 
@@ -84,6 +85,8 @@ public sealed class BattleGame : IDisposable
     /// <summary>What the relive window does on continue: a rewarded video, and on its reward the revive.</summary>
     public void ReviveByVideo()
     {
+        // The ad client answers on a thread of its own; a flush lets what it has raised reach the next frame.
+        RunUntil(() => FlushAds() && AdsMgr.singleton.checkRewardedVideoAdIsReady(), 10, "a loaded revive video");
         bool rewarded = false;
         AdsMgr.singleton.ShowRewardVideoAD(AdsSceneIds.relive, args =>
         {
@@ -95,7 +98,13 @@ public sealed class BattleGame : IDisposable
                 UIMgr.singleton.Close("BattleReliveUI");
             }
         });
-        RunUntil(() => rewarded, 60, "the revive video's reward");
+        RunUntil(() => FlushAds() && rewarded, 60, "the revive video's reward");
+    }
+
+    private static bool FlushAds()
+    {
+        LocalServices.Ads?.Flush();
+        return true;
     }
 
     /// <summary>What the goal guide of level 1 does when the player closes it.</summary>

@@ -110,7 +110,7 @@ public sealed class RobotPlayer(BattleGame game, RobotPlayer.Hands hands, int se
                 break;
             }
 
-            if (lanes[tile.Lane] is not null || tile.Bottom > tapLine + Lateness(tile) * rowsPerSecond || Skipped(tile))
+            if (lanes[tile.Lane] is not null || tile.Bottom > tapLine - Lateness(tile) * rowsPerSecond || Skipped(tile))
             {
                 node ??= tile.Node;
                 continue;
@@ -125,7 +125,7 @@ public sealed class RobotPlayer(BattleGame game, RobotPlayer.Hands hands, int se
     private bool Skipped(BattleScreen.Tile tile) =>
         letGo.Contains((tile.Node, tile.Block)) || (MissRate > 0 && random.NextSingle() < MissRate && letGo.Add((tile.Node, tile.Block)));
 
-    // Positive is late: the tile is touched further down.
+    // In seconds, drawn once a tile; a late tile is touched further down.
     private float Lateness(BattleScreen.Tile tile)
     {
         if (TimingError <= 0)
@@ -138,7 +138,7 @@ public sealed class RobotPlayer(BattleGame game, RobotPlayer.Hands hands, int se
             lateness[(tile.Node, tile.Block)] = seconds = (random.NextSingle() * 2 - 1) * TimingError;
         }
 
-        return -seconds;
+        return seconds;
     }
 
     private static bool Done(List<BattleScreen.Tile> tiles, Finger finger) =>

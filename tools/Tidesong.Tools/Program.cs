@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tidesong.Tools.Bench;
 using Tidesong.Tools.Charts;
 using Tidesong.Tools.Gallery;
 using Tidesong.Tools.Samples;
@@ -11,6 +12,7 @@ Command[] commands =
     GalleryCommand.Create(),
     ChartsCommand.Create(),
     SamplesCommand.Create(),
+    BenchCommand.Create(),
 ];
 
 foreach (Command command in commands)

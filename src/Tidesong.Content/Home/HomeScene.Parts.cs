@@ -6,6 +6,7 @@ using Tidesong.Engine.Animation;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
+using Tidesong.Game.Core.App;
 using Tidesong.Game.Progression.Home;
 
 namespace Tidesong.Content.Home;
@@ -192,7 +193,7 @@ public static partial class HomeScene
     private static SceneObject Badges(List<SceneObject> slots, SceneObject wheel, Camera camera)
     {
         var canvas = new Widget("Badges");
-        canvas.Add<Canvas>(c => c.SortingOrder = -20);
+        canvas.Add<Canvas>(c => (c.Camera, c.SortingOrder) = (GameMain.singleton?.uiCamera, -20));
         foreach (SceneObject anchor in slots)
         {
             LevelObj slot = anchor.GetInChildren<LevelObj>(includeInactive: true)!;

@@ -59,6 +59,8 @@ public sealed partial class BattleRunController(float displayLength)
     public void Reset(VQBattleData battleData, float[]? customBps)
     {
         ClearTouchNode(true);
+        // A hold let go by force leaves its rows behind; under the next pass's ids they would belong to another tile.
+        touchQualityJudge?.Clear();
         InitNodeData(battleData, customBps);
         InitNodeListState();
         fifthTrackPlayer?.Reset();

@@ -23,6 +23,7 @@ public sealed class BattleScoreCollector(float criticalProb, int breakBoundary, 
     public int currentNodeId = -1;
 
     private readonly Dictionary<float, BigDecimal> decimals = [];
+    private readonly Dictionary<RowKey, (BigInteger, BigInteger)> rowPoints = [];
     private BigInteger score;
     private int combo;
 
@@ -87,10 +88,7 @@ public sealed class BattleScoreCollector(float criticalProb, int breakBoundary, 
         }
 
         BattlePlayerAttribute attributes = BattleMainController.Instance.PlayerAttribute;
-        BigDecimal factor = Exact(GetQualityFactor(data.judgeQuality));
-        BigDecimal all = 1 + Exact(attributes.AllScoreImprove);
-        BigInteger boat = Whole(Whole(Whole(attributes.BoatScore * (1 + Exact(attributes.BoatScoreImprove))) * all) * factor);
-        BigInteger block = Whole(Whole(attributes.BlockScore * all) * factor);
+        (BigInteger boat, BigInteger block) = RowPoints(attributes, data.judgeQuality);
         BigInteger critical = data.isCritical ? attributes.CriticalScore : BigInteger.Zero;
         Score = score + boat + block + critical;
         currentNodeScore += boat + block;
@@ -113,6 +111,22 @@ public sealed class BattleScoreCollector(float criticalProb, int breakBoundary, 
 
     private static BigInteger Whole(BigDecimal value) => (BigInteger)value;
 
+    // The bonuses stand still through a battle, so a row's points are worked out once for each grade.
+    private (BigInteger Boat, BigInteger Block) RowPoints(BattlePlayerAttribute attributes, TouchJudgeQuality quality)
+    {
+        var key = new RowKey(attributes.BoatScore, attributes.BoatScoreImprove, attributes.AllScoreImprove, attributes.BlockScore, quality);
+        if (!rowPoints.TryGetValue(key, out (BigInteger, BigInteger) points))
+        {
+            BigDecimal factor = Exact(GetQualityFactor(quality));
+            BigDecimal all = 1 + Exact(key.AllRaise);
+            BigInteger boat = Whole(Whole(Whole(key.Boat * (1 + Exact(key.BoatRaise))) * all) * factor);
+            BigInteger block = Whole(Whole(key.Block * all) * factor);
+            rowPoints[key] = points = (boat, block);
+        }
+
+        return points;
+    }
+
     // A table's 0.7 is the decimal 0.7: taken bit for bit, the float lies below it and 10 × 0.7 would score 6. The
     // few values of a battle are read once each, so a hit does not format and parse text.
     private BigDecimal Exact(float value)
@@ -124,6 +138,8 @@ public sealed class BattleScoreCollector(float criticalProb, int breakBoundary, 
 
         return exact;
     }
+
+    private readonly record struct RowKey(BigInteger Boat, float BoatRaise, float AllRaise, BigInteger Block, TouchJudgeQuality Quality);
 
     public readonly record struct ScoreCalcData(TouchJudgeType judgeType, TouchJudgeQuality judgeQuality, int nodeId, bool isCritical);
 

@@ -30,6 +30,13 @@ public sealed class BattleTouchQualityJudge(float judgeLineOffset)
         };
     }
 
+    /// <summary>Forgets every held tile's rows; a new pass numbers its nodes afresh.</summary>
+    public void Clear()
+    {
+        resultRecord.Clear();
+        pressRecord.Clear();
+    }
+
     private TouchJudgeResult PressDown(BattleTouchJudgeInput input, int key)
     {
         var quality = (TouchJudgeQuality)(judgeData.Length > 0 ? judgeData[^1].id : 0);

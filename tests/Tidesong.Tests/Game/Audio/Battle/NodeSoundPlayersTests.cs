@@ -95,6 +95,25 @@ public sealed class NodeSoundPlayersTests : IDisposable
         Assert.IsType<BattleSinglePlayer>(Assert.Single(manager.nodeAudioPlayerList));
     }
 
+    [Fact]
+    public void The_accompaniment_sounds_by_chart_position_and_again_in_the_next_pass()
+    {
+        var line = new VQAccompanyData { mscs = [Sound("c3"), Sound("g3", offset: 2)] };
+        var phase = new VQScorePhaseData { bpm = 120, baseBeat = 1, start = 4, nodes = [Node(PlayNodeType.Single, Tile(0, 4))], accompanys = [line] };
+        var track = new BattleFifthTrackPlayer();
+        track.Init(new VQBattleData { phases = [phase] });
+
+        track.Play(3.9f);
+        Assert.Equal("", Heard());
+        track.Play(5);
+        Assert.Equal("c3", Heard());
+        track.Play(6);
+        track.Reset();
+        track.Play(7);
+
+        Assert.Equal("c3 g3 c3 g3", Heard());
+    }
+
     private string Heard() => string.Join(" ", ear.Names.Select(name => name.Replace("Piano/", "")));
 
     private static BattleAudioPlayerManager Manager(params VQPlayNodeData[] nodes)

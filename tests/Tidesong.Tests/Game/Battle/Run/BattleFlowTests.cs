@@ -1,7 +1,11 @@
 using System.Numerics;
+using Tidesong.Engine.Input;
+using Tidesong.Engine.Platform;
+using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Battle.Run.Nodes;
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Core.Util;
 using Tidesong.Harness;
 
 namespace Tidesong.Tests.Game.Battle.Run;
@@ -25,8 +29,58 @@ public sealed class BattleFlowTests
         game.TapAt(start.Middle with { X = start.CentreX + 0.25f });
         Assert.Equal(BattleState.Prepare, game.State);
 
+        Assert.True(game.Game.IsShown("KeyHints"));
+
         game.TapAt(start.Middle);
         Assert.Equal(BattleState.Run, game.State);
+        game.Step();
+        Assert.False(game.Game.IsShown("KeyHints"));
+    }
+
+    [Theory]
+    [InlineData(45f, -1f, 1, true)]
+    [InlineData(40f, 0.9f, 2, true)]
+    [InlineData(55f, -1f, 0, true)]
+    [InlineData(45f, 0.3f, 1, false)]
+    public void A_slow_battle_lowers_the_detail_and_keeps_it_unless_the_battery_is_low(float fps, float battery, int raised, bool stored)
+    {
+        using var game = new BattleGame(level: 2, adjust: setup => setup with { Device = new Device { BatteryLevel = battery } });
+        QualitySetter.level = 0;
+        Prefs.SetInt(GameMain.QualityPref, 0);
+        (game.Battle.totalFrame, game.Battle.frameClock) = ((int)fps * 10, 10);
+
+        game.Battle.AdjustQuality();
+
+        Assert.Equal(raised, QualitySetter.level);
+        Assert.Equal(stored ? raised : 0, Prefs.GetInt(GameMain.QualityPref));
+    }
+
+    [Fact]
+    public void A_lane_key_touches_the_next_tile_to_play_on_its_lane_and_on_another_lane_taps_wrongly()
+    {
+        using var game = new BattleGame(level: 2);
+        game.Lives = 0;
+        Key[] keys = [Key.D, Key.F, Key.J, Key.K];
+        int startLane = game.Screen.Tiles.Single().Lane;
+
+        game.Game.PressKey(keys[(startLane + 1) % 4]);
+        Assert.Equal(BattleState.Prepare, game.State);
+        game.Game.PressKey(keys[startLane]);
+        Assert.Equal(BattleState.Run, game.State);
+
+        // Nothing to play is on screen yet: a key does nothing.
+        game.Game.PressKey(keys[0]);
+        Assert.Equal(BattleState.Run, game.State);
+
+        game.RunUntil(() => game.Screen.Unplayed.Any());
+        BattleScreen.Tile next = game.Screen.Unplayed.First();
+        game.Game.PressKey(keys[next.Lane]);
+        Assert.True(game.Screen.Tiles.Single(tile => tile.Node == next.Node && tile.Block == next.Block).Played);
+
+        game.RunUntil(() => game.Screen.Unplayed.Any());
+        next = game.Screen.Unplayed.First();
+        game.Game.PressKey(keys[(next.Lane + 1) % 4]);
+        Assert.Equal(BattleState.Error, game.State);
     }
 
     [Fact]
@@ -241,6 +295,7 @@ public sealed class BattleFlowTests
         Assert.False(game.Run.nodeList[0].StartFlag);
         Assert.Equal(score, game.Preloader.ScoreCollector!.Score);
         Assert.Equal(game.Run.nodeList.Count, game.Battle.AudioManager.nodeAudioPlayerList.Count);
+        Assert.Empty(game.Run.touchQualityJudge!.pressRecord);
 
         robot.PlayUntil(600, BattleState.EndToStart);
         robot.PlayUntil(5, BattleState.Run);
@@ -294,6 +349,20 @@ public sealed class BattleFlowTests
 
         Assert.True(guide.Preloader.ScoreCollector.Score < 1_000_000);
         Assert.True(guide.Preloader.ScoreCollector.Score > BigInteger.Zero);
+    }
+
+    [Fact]
+    public void The_developer_pass_count_plays_perfect_passes_until_the_goal_and_settles_as_won()
+    {
+        using var game = new TestGame();
+        Prefs.SetInt("Vemro", 1);
+        game.Scenes.CreateBattle(2);
+
+        var settlement = game.RunUntilScene<BattleSettlementScene>();
+
+        Assert.True(settlement.IsFinish);
+        Assert.True(BattlePreloader.Instance.CompleteChecker!.GetBattleResult());
+        Assert.Equal(1, Prefs.GetInt("Vemro_Loop"));
     }
 
     private static void TapBesideNextTile(BattleGame game)

@@ -39,6 +39,19 @@ public sealed class RobotClearsTests
     }
 
     [Theory]
+    [InlineData(12, RobotPlayer.Hands.Fingers)]
+    [InlineData(29, RobotPlayer.Hands.Keys)]
+    public void A_player_a_tenth_of_a_second_off_either_way_still_clears_the_level(int level, RobotPlayer.Hands hands)
+    {
+        using var game = new BattleGame(level);
+        game.Lives = 0;
+
+        new RobotPlayer(game, hands, seed: level) { TimingError = 0.1f }.Clear();
+
+        Assert.Equal(BattleState.End, game.State);
+    }
+
+    [Theory]
     [MemberData(nameof(Levels))]
     public void The_notes_that_reach_the_mixer_are_the_charts_in_order_on_the_first_pass_and_the_second(int level)
     {

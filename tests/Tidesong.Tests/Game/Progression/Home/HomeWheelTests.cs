@@ -1,25 +1,156 @@
+using System.Numerics;
+using Tidesong.Engine.Scenes;
+using Tidesong.Engine.UI;
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Home;
+using Tidesong.Game.Screens.Home;
 using Tidesong.Harness;
 
 namespace Tidesong.Tests.Game.Progression.Home;
 
 public sealed class HomeWheelTests
 {
-    [Fact]
-    public void A_new_player_boots_into_the_home_scene_with_level_one_selected()
+    private static readonly Vector2 Sea = new(360, 560);
+
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(1, 10)]
+    [InlineData(12, 9)]
+    [InlineData(14, 11)]
+    [InlineData(15, 0)]
+    public void The_slot_turned_to_the_front_at_start_counts_three_back_from_the_level(int level, int slot) =>
+        Assert.Equal(slot, CircleManager.StartIndex(level, 12));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(48)]
+    public void Home_selects_the_level_the_player_stands_at_and_titles_it(int level)
     {
-        using var game = new TestGame();
-        game.UI.Close("LoginUI");
-        game.GoHome(isFirstLogin: false);
-        CircleManager wheel = game.World.Scene.Find<CircleManager>()!;
-        for (int i = 0; i < 2; i++)
+        using TestGame game = HomeGame.AtLevel(level);
+        CircleManager wheel = game.Wheel();
+
+        Assert.Equal((level, CircleManager.StartIndex(level, 12)), (wheel.curLevel, wheel.curIndex));
+        Assert.Equal(level, wheel.levelObjLsit[wheel.curIndex].LevelID);
+        Assert.Equal($"Level {level}", game.UI.FindUIObject<MainUI>()!.levelIDTxt!.Value);
+    }
+
+    [Fact]
+    public void Dragging_down_sails_on_across_the_wrap_from_the_last_slot_to_the_first()
+    {
+        using TestGame game = HomeGame.AtLevel(14, maxStage: 15);
+        CircleManager wheel = game.Wheel();
+        Assert.Equal(11, wheel.curIndex);
+
+        game.Drag(Sea, Sea - new Vector2(0, 300));
+        game.RunUntil(() => wheel.curLevel > 0 && !wheel.isMoveEnd, limitSeconds: 10);
+
+        Assert.Equal((15, 0), (wheel.curLevel, wheel.curIndex));
+        Assert.Equal([13, 14, 15, 16], Enumerable.Range(10, 4).Select(i => wheel.levelObjLsit[i % 12].LevelID));
+    }
+
+    [Theory]
+    [InlineData(1, -300)]
+    [InlineData(5, 300)]
+    [InlineData(48, 300)]
+    public void The_wheel_holds_at_level_one_and_at_the_highest_open_level(int level, float drag)
+    {
+        using TestGame game = HomeGame.AtLevel(level);
+        CircleManager wheel = game.Wheel();
+        Quaternion before = wheel.Owner.Rotation;
+
+        game.Drag(Sea, Sea - new Vector2(0, drag));
+        game.Run(1);
+
+        Assert.Equal(before, wheel.Owner.Rotation);
+        Assert.Equal(level, wheel.curLevel);
+    }
+
+    [Theory]
+    [InlineData(8, true, false)]
+    [InlineData(20, false, false)]
+    [InlineData(60, false, true)]
+    public void A_short_press_is_a_tap_a_longer_one_neither_and_a_long_one_turns_the_wheel(float distance, bool taps, bool turns)
+    {
+        using TestGame game = HomeGame.AtLevel(3, maxStage: 6);
+        CircleManager wheel = game.Wheel();
+        Quaternion before = wheel.Owner.Rotation;
+
+        game.Press(Sea);
+        game.Step();
+        game.MoveFinger(Sea - new Vector2(0, distance));
+        game.Step();
+        game.Lift(Sea - new Vector2(0, distance));
+        game.Step(2);
+
+        Assert.Equal(taps, wheel.isEnterLevel);
+        Assert.Equal(turns, wheel.Owner.Rotation != before);
+    }
+
+    [Fact]
+    public void One_frame_of_a_long_drag_turns_the_wheel_by_at_most_three_degrees()
+    {
+        using TestGame game = HomeGame.AtLevel(3, maxStage: 6);
+        CircleManager wheel = game.Wheel();
+        game.Press(Sea);
+        game.Step();
+        game.MoveFinger(Sea - new Vector2(0, 60));
+        game.Step();
+        Quaternion before = wheel.Owner.Rotation;
+
+        game.MoveFinger(Sea - new Vector2(0, 105));
+        game.Step();
+
+        Assert.Equal(3, Rotations.Angle(Vector3.Transform(Vector3.UnitY, before), Vector3.Transform(Vector3.UnitY, wheel.Owner.Rotation)), 2);
+    }
+
+    [Fact]
+    public void A_tap_without_power_tells_why_and_opens_the_power_window_instead_of_sailing()
+    {
+        using TestGame game = HomeGame.AtLevel(2);
+        game.Player.CostCurrency(CurrencyType.POWER, game.Player.Power, broadcast: true);
+
+        game.Tap(Sea);
+
+        Assert.True(game.IsOpen("BuyPowerUI"));
+        Assert.Equal("Not enough power", game.FindWidget("MessageTipsUI").GetInChildren<Text>()!.Value);
+        Assert.False(game.Wheel().isEnterLevel);
+        Assert.Equal(0, game.Player.Power);
+    }
+
+    [Fact]
+    public void The_tap_hint_comes_after_idle_seconds_and_goes_at_the_next_press()
+    {
+        using TestGame game = HomeGame.AtLevel(2);
+
+        game.Run(3.5f);
+        Assert.True(game.IsShown("ClickTips"));
+
+        game.Press(Sea);
+        game.Step();
+        Assert.False(game.IsShown("ClickTips"));
+    }
+
+    [Fact]
+    public void Entering_flies_the_camera_to_the_boat_through_open_air_and_then_starts_the_battle()
+    {
+        using TestGame game = HomeGame.AtLevel(2);
+        CircleManager wheel = game.Wheel();
+        SceneObject camera = wheel.mainCamera!.Owner;
+        List<Vector3> path = [];
+
+        game.Tap(Sea);
+        while (game.Scenes.curScene is CityScene && path.Count < 600)
         {
-            game.Run(0.5f);
-            var boat = wheel.boatObj!;
-            Console.WriteLine($"cam {wheel.mainCamera!.Owner.Position} fwd {wheel.mainCamera.Owner.Forward} slot {wheel.objList[wheel.curIndex].Position} wheel {wheel.Owner.Position} model {wheel.boatObj!.model!.Position}");
-            Console.WriteLine($"cur {wheel.curLevel} idx {wheel.curIndex} play {wheel.playLevel} pass {wheel.isShowPass} boat {boat.RelativePosition:F3} {boat.Owner.Position} slots {string.Join(",", wheel.levelObjLsit.Select(l => l.levelID))}");
+            path.Add(camera.Position);
+            game.Step();
         }
-        Assert.Equal(1, wheel.curLevel);
+
+        Assert.IsType<BattleScene>(game.Scenes.curScene);
+        Assert.InRange(path.Count, 230, 250);
+        Assert.All(path, point => Assert.True(Vector3.Distance(point, wheel.Owner.Position) > 24.5f, $"the camera dips into the sea at {point}"));
+        Assert.All(path.Zip(path.Skip(1)), step => Assert.True(Vector3.Distance(step.First, step.Second) < 0.6f, "the flight jumps"));
     }
 }

@@ -1,0 +1,103 @@
+using Tidesong.Engine.UI;
+using Tidesong.Game.Core.App;
+using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Screens.Home;
+using Tidesong.Game.Screens.Rewards;
+using Tidesong.Harness;
+using Tidesong.Tests.Game.Progression.Home;
+
+namespace Tidesong.Tests.Game.Screens.Home;
+
+public sealed class StartAndHomeWindowTests
+{
+    [Fact]
+    public void The_start_window_keeps_its_save_wiping_buttons_switched_off_and_enters_home_once()
+    {
+        using var game = new TestGame();
+        var login = (LoginUI)game.RunUntilOpen(GameMain.StartWindow);
+        game.Step();
+        Assert.False(game.IsShown("DevButtons"));
+        Assert.NotNull(game.FindWidget("DevButtons"));
+
+        login.Enter();
+        login.Enter();
+        List<SceneBase> scenes = [];
+        for (int frame = 0; frame < 60 * 8; frame++)
+        {
+            game.Step();
+            if (game.Scenes.curScene is { } scene && !scenes.Contains(scene))
+            {
+                scenes.Add(scene);
+            }
+        }
+
+        Assert.Single(scenes);
+        Assert.IsType<CityScene>(scenes[0]);
+    }
+
+    [Fact]
+    public void A_grant_with_no_currency_bar_in_sight_is_told_at_once_and_one_with_the_bar_when_its_coins_land()
+    {
+        using TestGame game = HomeGame.AtLevel(1);
+        int told = 0;
+        game.UI.Close(ResourceUI.Name);
+        game.Step();
+
+        ResourceUI.CollectOrBroadcast(GoodsType.DIAMOND, 12, default, () => told++);
+        Assert.Equal(1, told);
+
+        game.UI.Open(ResourceUI.Name);
+        game.Step();
+        ResourceUI.CollectOrBroadcast(GoodsType.DIAMOND, 12, default, () => told++);
+        Assert.Equal(1, told);
+        game.Run(2);
+        Assert.Equal(2, told);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(2, 12)]
+    [InlineData(1250, 12)]
+    public void A_grant_of_one_flies_one_coin_and_any_more_twelve(int count, int coins)
+    {
+        using TestGame game = HomeGame.AtLevel(1);
+        var bar = game.UI.FindUIObject<ResourceUI>()!;
+
+        bar.PlayCollectCoinAnim(GoodsType.GOLD, new System.Numerics.BigInteger(count), default, null);
+        game.Step();
+
+        Assert.Equal(coins, bar.currencyCollect!.buffer.Count(coin => coin.Owner.IsActive));
+    }
+
+    [Fact]
+    public void A_double_click_on_the_power_purchase_charges_once()
+    {
+        using TestGame game = HomeGame.AtLevel(2);
+        game.Player.CostCurrency(CurrencyType.POWER, 3, broadcast: true);
+        game.UI.Open("BuyPowerUI");
+        game.Step();
+        int diamonds = game.Player.Diamond;
+        var buy = game.FindWidget("BuyBtn");
+
+        game.Tap(buy.ScreenRect.Center);
+        game.Tap(buy.ScreenRect.Center);
+
+        Assert.Equal(diamonds - 3 * game.Tables.ValueTable.buy_power_cost, game.Player.Diamond);
+        Assert.Equal(5, game.Player.Power);
+    }
+
+    [Fact]
+    public void A_player_who_never_entered_level_one_is_talked_through_it_before_any_tutorial()
+    {
+        using var game = new TestGame();
+        game.Player.NewGuideID = 1;
+        game.UI.Close(GameMain.StartWindow);
+        game.GoHome(isFirstLogin: false);
+        game.RunUntilOpen("MainUI");
+
+        Assert.True(game.IsOpen("FirstGameUI"));
+        Assert.Equal(1, game.Player.NewGuideID);
+        Assert.Equal("Drag the sea up or down and the boat sails to another island.", game.UI.FindUIObject<FirstGameUI>()!.talkTxt!.Value);
+    }
+}
