@@ -36,6 +36,9 @@ public static class ShopPictures
     [Picture("diamond-store")]
     public static void DiamondStore(World world) => Open(world, Game.Screens.Home.RechargeUI.Name, null, gold: 12_350);
 
+    [Picture("skin-shop")]
+    public static void SkinShop(World world) => Open(world, Game.Screens.Upgrades.SkinUI.Name, null, gold: 12_350);
+
     [Picture("boats")]
     public static void Boats(World world)
     {
@@ -49,7 +52,7 @@ public static class ShopPictures
         for (int id = 1; id <= Models.Boats.BoatDesigns.All.Length; id++)
         {
             SceneObject boat = Models.Boats.BoatModel.Make(Models.Boats.BoatDesigns.Of(id));
-            boat.Position = new Vector3(-10 + 5 * (id - 1), 0, 0);
+            boat.Position = new Vector3(-8 + 4 * (id - 1), 0, 0);
             boat.LocalAngles = new Vector3(0, 60, 0);
         }
 

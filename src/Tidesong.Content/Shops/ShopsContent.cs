@@ -13,5 +13,6 @@ public static class ShopsContent
         NodeTemplate.Register(world);
         MoneyBoxTemplates.Register(world);
         RechargeTemplate.Register(world);
+        SkinShopTemplate.Register(world);
     }
 }
