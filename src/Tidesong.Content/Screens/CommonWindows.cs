@@ -56,11 +56,12 @@ public static class CommonWindows
         Widget ring = RoundButton("Ring", HomeArt.Ring, 190, () => { });
         ring.SetParent(frame);
         ring.Add<ScaleTween>(tween => (tween.from, tween.to, tween.duration, tween.loop, tween.pingPang, tween.autoStart) = (Vector3.One, new Vector3(1.12f), 0.6f, true, true, true));
-        Widget bubble = Label(TextStyle.Heading, text: "", width: 460);
+        Widget bubble = Row(Label(TextStyle.Heading, text: "", width: 460));
+        bubble.Name = "Bubble";
+        bubble.Get<HorizontalLayout>()!.Padding = new Padding(24, 24, 22, 22);
         Behind(bubble, Art.Panel, Palette.Cream);
-        bubble.SizeDelta = new Vector2(500, 110);
         bubble.SetParent(frame);
-        bubble.AnchoredPosition = new Vector2(0, 190);
+        bubble.AnchoredPosition = new Vector2(0, 200);
         return frame;
     }
 

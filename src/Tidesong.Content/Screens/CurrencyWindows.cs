@@ -45,7 +45,7 @@ public static class CurrencyWindows
         HorizontalLayout layout = pop.Get<HorizontalLayout>()!;
         layout.Padding = new Padding(30, 40, 16, 16);
         Behind(pop, Art.Pill, Palette.Ink.WithAlpha(0.6f));
-        At(pop, screen, new Vector2(0.5f, 0.5f), new Vector2(0, 80));
+        At(pop, screen, new Vector2(0.5f, 0.5f), new Vector2(0, -200));
         (ui.currencyIcon, ui.rewardCountTxt, ui.collectTrans) = (icon.Get<Image>(), amount.Get<Text>(), icon);
         ui.openTween = pop.Add<ScaleTween>(tween => (tween.from, tween.to, tween.duration, tween.curve) = (new Vector3(0.3f), Vector3.One, 0.35f, Curve.Overshoot));
         pop.LocalScale = new Vector3(0.3f);

@@ -48,10 +48,10 @@ public static class SettlementWindows
             Label(TextStyle.OverScene, key: won ? "settle_won" : "settle_lost", width: 640));
         info.levelTxt!.FontSize = 60;
         title.Get<VerticalLayout>()!.Spacing = 0;
-        At(title, panel, new Vector2(0.5f, 1), new Vector2(0, inRow ? -200 : -190));
+        At(title, panel, new Vector2(0.5f, 1), new Vector2(0, -150));
 
         Widget card = Column(
-            Space(10, inRow ? 40 : 110),
+            Space(10, 70),
             Label(TextStyle.Heading, text: "", width: 540).TextInto(out info.musicNameTxt),
             Label(TextStyle.Caption, text: "", width: 540).TextInto(out info.musicianTxt),
             Label(TextStyle.BigNumber, text: "0", width: 540).TextInto(out info.scoreTxt));
@@ -59,14 +59,14 @@ public static class SettlementWindows
         card.Get<VerticalLayout>()!.Padding = new Padding(40, 40, 30, 40);
         card.Get<VerticalLayout>()!.Spacing = 8;
         Behind(card, Art.Panel, Palette.Cream);
-        At(card, panel, new Vector2(0.5f, 0.5f), new Vector2(0, inRow ? 140 : 170));
+        At(card, panel, new Vector2(0.5f, 0.5f), new Vector2(0, 40));
         if (!won)
         {
             info.scoreTxt!.Color = Palette.Violet;
         }
 
-        Widget medal = Icon(won ? HomeArt.Note : Art.Power, size: inRow ? 150 : 220);
-        At(medal, panel, new Vector2(0.5f, 0.5f), new Vector2(0, inRow ? 380 : 420));
+        Widget medal = Icon(won ? HomeArt.Note : Art.Power, size: inRow ? 170 : 200);
+        At(medal, panel, new Vector2(0.5f, 0.5f), new Vector2(0, 300));
 
         Widget next = TextButton("settle_next", () => { }, ButtonStyle.Main, width: 460);
         Widget home = TextButton("settle_home", () => { }, ButtonStyle.Secondary, width: 220);
@@ -98,11 +98,11 @@ public static class SettlementWindows
     {
         Widget cost = Row(Icon(Art.Power, size: 72), Label(TextStyle.OverScene, text: "-1", width: 90));
         cost.Name = "PowerCost";
-        At(cost, panel, new Vector2(0.5f, 0.5f), new Vector2(0, 420));
+        At(cost, panel, new Vector2(0.5f, 0.5f), new Vector2(150, 300));
         cost.SetActive(false);
         return cost.Add<AnchoredPositionTween>(tween =>
         {
-            (tween.target, tween.from, tween.to, tween.duration) = (cost, new Vector2(120, 330), new Vector2(120, 470), 0.8f);
+            (tween.target, tween.from, tween.to, tween.duration) = (cost, new Vector2(150, 280), new Vector2(150, 380), 0.8f);
         });
     }
 }

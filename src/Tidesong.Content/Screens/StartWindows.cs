@@ -124,14 +124,17 @@ public static class StartWindows
     {
         Widget button = RoundButton(name, art, 84, onClick);
         Behind(button, Art.Knob, Palette.Ink.WithAlpha(0.45f));
-        Widget pill = Label(TextStyle.Badge, text: "0", width: 96);
-        count = pill.Get<Text>();
-        Behind(pill, Art.Pill, Palette.Cream);
+        // The text lies above the pill's picture, which the pill draws first.
+        Widget amount = Label(TextStyle.Badge, text: "0", width: 96);
+        count = amount.Get<Text>();
         count!.Color = Palette.Ink;
+        var pill = new Widget("Count") { SizeDelta = new Vector2(104, 36) };
+        Behind(pill, Art.Pill, Palette.Cream);
+        amount.SetParent(pill);
+        amount.FillParent();
         pill.SetParent(button);
         pill.AnchorMin = pill.AnchorMax = new Vector2(0.5f, 0);
-        pill.AnchoredPosition = new Vector2(0, -14);
-        pill.SizeDelta = new Vector2(96, 34);
+        pill.AnchoredPosition = new Vector2(0, -10);
         return Column(button);
     }
 

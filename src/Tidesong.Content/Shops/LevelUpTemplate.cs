@@ -39,7 +39,14 @@ public static class LevelUpTemplate
         boat.textureSize = PreviewSize;
         boat.preview = preview.Add<RawImage>();
         ui.lvUpBoatUI = boat;
+        ui.pageBoat = preview;
         preview.SetParent(body);
+
+        Widget moneyBox = MoneyBoxTemplates.MoneyBox(out ui.moneyBox);
+        moneyBox.AnchorMin = moneyBox.AnchorMax = new Vector2(0, 1);
+        moneyBox.Pivot = new Vector2(0, 1);
+        moneyBox.AnchoredPosition = new Vector2(24, -120);
+        moneyBox.SetParent(body);
 
         Widget close = CloseButton(ui.OnCloseBtnClick);
         close.Name = "CloseBtn";
@@ -56,6 +63,7 @@ public static class LevelUpTemplate
         Widget panel = Piece("Panel", new Vector2(PanelWidth, 0));
         Behind(panel, Art.Panel, Palette.Cream, catches: true);
         tabs.SetParent(panel);
+        SkinPage(ui).SetParent(panel);
         UpgradeCard(1, out ui.lvUpItem1).SetParent(panel);
         UpgradeCard(2, out ui.lvUpItem2).SetParent(panel);
         panel.Add<VerticalLayout>(layout => (layout.Padding, layout.Spacing, layout.Alignment, layout.StretchAcross) = (new Padding(24), 20, new Vector2(0.5f, 1), true));
@@ -77,6 +85,25 @@ public static class LevelUpTemplate
         {
             Icons.TryAdd(type, Art.Sprite(art));
         }
+    }
+
+    // The tile skins in a sideways strip, and under it the line that tells which level unlocks a locked one.
+    private static Widget SkinPage(LevelUpUI ui)
+    {
+        var page = new LvUpNodeUI();
+        Widget strip = ScrollStrip(out Widget icons, new Vector2(PanelWidth - 48, 200)).Into(out page.nodeScroll);
+        page.nodeRoot = icons;
+        Widget unlock = Label(TextStyle.Body, text: "", width: PanelWidth - 80).Into(out page.unlockTxt);
+        page.unlockTxt!.Color = Palette.Coral;
+        page.unlockImg = unlock;
+        unlock.SetActive(false);
+        Widget root = Column(strip, unlock);
+        root.Name = "SkinPage";
+        root.Add(page);
+        ui.lvUpNodeUI = page;
+        ui.pageFlag = root;
+        root.SetActive(false);
+        return root;
     }
 
     private static SceneObject AddRedDot(Widget tab)

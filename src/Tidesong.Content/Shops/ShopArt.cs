@@ -9,6 +9,8 @@ public static class ShopArt
     public const string Crit = Folder + "crit";
     public const string MoneyBox = Folder + "moneybox";
     public const string Clock = Folder + "clock";
+    public const string Hand = Folder + "hand";
+    public const string Chosen = Folder + "chosen";
 
     private const string Folder = "UIArt/Shops/";
 }

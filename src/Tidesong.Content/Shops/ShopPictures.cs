@@ -19,17 +19,32 @@ public static class ShopPictures
     public static void UpgradeBoat(World world) => Open(world, LevelUpTemplate.Name, 0, gold: 5_000);
 
     [Picture("upgrade-tiles")]
-    public static void UpgradeTiles(World world) => Open(world, LevelUpTemplate.Name, 1, gold: 12_350);
+    public static void UpgradeTiles(World world) => Open(world, LevelUpTemplate.Name, 1, gold: 12_350, reachedLevel: 8);
 
     [Picture("upgrade-gold")]
     public static void UpgradeGold(World world) => Open(world, LevelUpTemplate.Name, 2, gold: 12_350);
+
+    [Picture("upgrade-moneybox")]
+    public static void UpgradeMoneyBox(World world) => Open(world, LevelUpTemplate.Name, 2, gold: 12_350, moneyBox: 2_480);
+
+    [Picture("moneybox-collect")]
+    public static void MoneyBoxCollect(World world) => Open(world, Game.Screens.Home.GetMoneyBoxUI.Name, null, gold: 12_350, moneyBox: 2_480);
+
+    [Picture("stage-diamonds")]
+    public static void StageDiamonds(World world) => Open(world, Game.Screens.Home.GetLevelDiamondUI.Name, null, gold: 12_350, stageDiamonds: 12);
+
+    [Picture("diamond-store")]
+    public static void DiamondStore(World world) => Open(world, Game.Screens.Home.RechargeUI.Name, null, gold: 12_350);
+
+    [Picture("skin-shop")]
+    public static void SkinShop(World world) => Open(world, Game.Screens.Upgrades.SkinUI.Name, null, gold: 12_350);
 
     [Picture("boats")]
     public static void Boats(World world)
     {
         world.Graphics.Atmosphere.Sky = Sky.Dusk;
         world.Graphics.Atmosphere.Ambient = new Color(0.45f, 0.4f, 0.58f);
-        var camera = new SceneObject("Camera") { Position = new Vector3(2, 6, -21) };
+        var camera = new SceneObject("Camera") { Position = new Vector3(0, 9, -40) };
         camera.LookAt(new Vector3(0, 1.2f, 0));
         camera.Add<Camera>(c => (c.ClearMode, c.FieldOfView) = (ClearMode.Sky, 44));
         var sun = new SceneObject("Sun") { Forward = new Vector3(0.55f, -0.6f, 0.6f) };
@@ -37,7 +52,7 @@ public static class ShopPictures
         for (int id = 1; id <= Models.Boats.BoatDesigns.All.Length; id++)
         {
             SceneObject boat = Models.Boats.BoatModel.Make(Models.Boats.BoatDesigns.Of(id));
-            boat.Position = new Vector3(-10 + 5 * (id - 1), 0, 1.5f * (id - 1));
+            boat.Position = new Vector3(-8 + 4 * (id - 1), 0, 0);
             boat.LocalAngles = new Vector3(0, 60, 0);
         }
 
@@ -45,11 +60,21 @@ public static class ShopPictures
     }
 
     // Boots the game as it starts, opens a window with its parameter and lets it pop in.
-    private static void Open(World world, string window, object? param, long gold)
+    private static void Open(World world, string window, object? param, long gold, long moneyBox = 0, int stageDiamonds = 0, int reachedLevel = 1)
     {
         world.Scene.Load(StartScene.Path);
         world.Step(1f / 60);
-        PlayerDataMgr.singleton.SetBigCurrency(BigCurrencyType.GOLD, gold, broadcast: false);
+        PlayerDataMgr player = PlayerDataMgr.singleton;
+        player.SetBigCurrency(BigCurrencyType.GOLD, gold, broadcast: false);
+        player.SetCurrency(CurrencyType.STAGEDIAMOND, stageDiamonds, broadcast: false);
+        player.DB.gameDatas[GameDatas.MaxStage] = Math.Max(player.GetMaxStageID(), reachedLevel);
+        if (moneyBox > 0)
+        {
+            player.AddOpenFunction(GameFunction.MoneyBox);
+            player.SetBigCurrencyRegTime(BigCurrencyType.MONEYBOX, Engine.Platform.Clock.Now);
+            player.SetBigCurrency(BigCurrencyType.MONEYBOX, moneyBox, broadcast: false);
+        }
+
         world.Graphics.Atmosphere.Sky = Sky.Dusk;
         var camera = new SceneObject("Camera");
         camera.Add<Camera>(c => (c.ClearMode, c.Order) = (ClearMode.Sky, -10));

@@ -10,5 +10,9 @@ public static class ShopsContent
     {
         BoatTemplates.Register(world);
         LevelUpTemplate.Register(world);
+        NodeTemplate.Register(world);
+        MoneyBoxTemplates.Register(world);
+        RechargeTemplate.Register(world);
+        SkinShopTemplate.Register(world);
     }
 }

@@ -73,9 +73,10 @@ public sealed class AudioSource : Component
 
     protected override void OnDisable() => Stop();
 
+    // A clip still being decoded keeps the source waiting, and starts on the first late frame after it arrives.
     private void StartIfDue()
     {
-        if (startTime <= Mixer.Time)
+        if (startTime <= Mixer.Time && !Clip!.IsDecoding)
         {
             startTime = null;
             if (Mixer.Play(Clip!, Volume, Loop, control))

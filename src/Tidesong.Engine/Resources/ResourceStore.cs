@@ -57,8 +57,12 @@ public sealed class ResourceStore(string folder)
 
     private static TextResource ReadText(string path, string file) => new(File.ReadAllText(file));
 
-    private static AudioClip ReadClip(string path, string file) =>
-        new(Path.GetFileName(path), World.Current.Setup.Waveforms?.Read(file).GetAwaiter().GetResult() ?? AudioFile.Read(file));
+    // A minute of music takes a tenth of a second to decode, and more while the decoder is still being compiled, so it
+    // is decoded on another thread. A shared cache belongs to a process that boots many worlds and wants each frame to
+    // load the same: it is waited for here.
+    private static AudioClip ReadClip(string path, string file) => World.Current.Setup.Waveforms is { } cache
+        ? new(Path.GetFileName(path), cache.Read(file).GetAwaiter().GetResult())
+        : new(Path.GetFileName(path), AudioFile.ReadAsync(file));
 
     private static Dictionary<string, string> ListFiles(string folder)
     {

@@ -1,3 +1,4 @@
+using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
@@ -18,6 +19,9 @@ public sealed class GuideUI : UIObject
     public SceneObject? ef_obj;
     public int doTimes;
     public SceneObject? frameObj;
+
+    /// <summary>Screen units kept clear between the step's text and the screen's edges.</summary>
+    private const float Margin = 16;
 
     public override void OnOpen(object? val)
     {
@@ -51,6 +55,15 @@ public sealed class GuideUI : UIObject
         frameObj.Position = ef_obj.Position with { Z = frameObj.Position.Z };
     }
 
+    // Laid out only after it opens, so the text is kept on the screen from the first frame on.
+    public override void OnUpdate()
+    {
+        if (frameObj is not null)
+        {
+            KeepTextOnScreen(frameObj);
+        }
+    }
+
     /// <summary>
     /// Passes the press to the pointed-at button. Without a target, or with one that has no button, the press closes the
     /// pointer, so that a step that cannot be done never holds the player.
@@ -75,6 +88,17 @@ public sealed class GuideUI : UIObject
     {
         ResourceMgr.singleton?.DeleteInstance(frameObj, immedia: false);
         frameObj = null;
+    }
+
+    // A target near an edge would push the step's text off the screen; the text slides back in, the pointer stays.
+    private static void KeepTextOnScreen(SceneObject frame)
+    {
+        foreach (Widget piece in frame.Children.OfType<Widget>().Where(child => child.GetInChildren<Text>() is not null))
+        {
+            Rect rect = piece.ScreenRect;
+            float shift = rect.Min.X < Margin ? Margin - rect.Min.X : rect.Max.X > Screen.Width - Margin ? Screen.Width - Margin - rect.Max.X : 0;
+            piece.Position += new System.Numerics.Vector3(shift, 0, 0);
+        }
     }
 
     private SceneObject? FindTarget(string name) =>

@@ -19,6 +19,9 @@ public sealed class GetLiveUI : UIObject
     public Text? addCountTxt;
     public int getLiveCount;
 
+    /// <summary>Seconds after a grant before the buttons take presses again.</summary>
+    private const float RegrantPause = 0.3f;
+
     private static GameGoodsMgr Goods => GameGoodsMgr.singleton;
 
     public override void OnOpen(object? val)
@@ -74,14 +77,20 @@ public sealed class GetLiveUI : UIObject
         StatsMgr.singleton.Report_EventAdsVideo(AdsSceneIds.getLive);
     }
 
+    /// <summary>
+    /// Frees the buttons on every outcome. After a grant they come back a moment later, so that the second half of
+    /// a double click, which a tutorial's free grant would answer at once, grants nothing.
+    /// </summary>
     public void OnAdFinish(AdsState state)
     {
-        if (state == AdsState.Rewarded)
+        if (state != AdsState.Rewarded)
         {
-            GrantLives();
+            SetButtons(true);
+            return;
         }
 
-        SetButtons(true);
+        GrantLives();
+        CallLater(() => SetButtons(true), RegrantPause);
     }
 
     public void ReportGetLive(AdsState state)

@@ -4,6 +4,7 @@ using Tidesong.Engine.UI;
 using Tidesong.Game.Core.UI;
 using Tidesong.Game.Core.Util;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Screens.Home;
 
 namespace Tidesong.Game.Screens.Upgrades;
 
@@ -11,7 +12,7 @@ namespace Tidesong.Game.Screens.Upgrades;
 /// The upgrade window: gold buys the six upgrades over three tabs of two rows each, over a live preview of the boat
 /// with the tile skin in use. Every upgrade but the boat's is capped by the boat's level.
 /// </summary>
-public partial class LevelUpUI : UIObject
+public sealed partial class LevelUpUI : UIObject
 {
     // How far the tab bar moves up on a notched screen, in screen units.
     private const float NotchLift = 20;
@@ -23,6 +24,8 @@ public partial class LevelUpUI : UIObject
     public Widget? toggleRoot;
     public Toggle[] toggles = [];
     public LvUpBoatUI? lvUpBoatUI;
+    public LvUpNodeUI? lvUpNodeUI;
+    public MoneyBoxUI? moneyBox;
     public SceneObject? moneyBoxEff;
     public SceneObject[] upIconList = [];
     public SceneObject[] btnBackList = [];
@@ -36,6 +39,7 @@ public partial class LevelUpUI : UIObject
         }
 
         lvUpBoatUI?.Init();
+        lvUpNodeUI?.Init();
         InitPages();
         int page = val is int index ? index : (int)LvUpPage.Boat;
         SyncToggles(page);
@@ -51,7 +55,7 @@ public partial class LevelUpUI : UIObject
                 UpdatelvUpItem();
                 break;
             case (UIEventType.BIGCURRENCY, BigCurrencyType.MONEYBOX):
-                UpdateMoneyBox();
+                moneyBox?.UpdateMoneyBoxInfo();
                 break;
             case (UIEventType.LEVELUP, LvUpType type):
                 UpdatelvUpItem();
@@ -98,7 +102,7 @@ public partial class LevelUpUI : UIObject
         pageFlag?.SetActive(shown.flag);
         if (shown.flag)
         {
-            UpdateNodePage();
+            lvUpNodeUI?.UpdateNodes();
         }
     }
 
@@ -166,8 +170,4 @@ public partial class LevelUpUI : UIObject
             }
         }
     }
-
-    partial void UpdateNodePage();
-
-    partial void UpdateMoneyBox();
 }

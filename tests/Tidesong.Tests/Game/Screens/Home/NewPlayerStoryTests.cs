@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Platform;
 using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Core.App;
@@ -10,9 +12,10 @@ using Tidesong.Harness;
 namespace Tidesong.Tests.Game.Screens.Home;
 
 /// <summary>
-/// A new player's voyage by taps and clicks: the start, the first-game talk, into level 1, a win, on to level 2, a
-/// loss, losses until the power is gone, power bought again, and the game closed and opened to find it all kept.
-/// The battles end as the battle hands over to the settlement: with the level, score and progress it leaves behind.
+/// A new player's voyage by taps and clicks: the start, the first-game talk, into level 1 and a win, on to level 2
+/// and a loss, replays lost until the power is gone, power bought again, and the game closed and opened to find it
+/// all kept. The first battle plays itself through the developer switch that plays whole passes; the others are lost
+/// by letting the first tile go by, and given up as the relive window gives up.
 /// </summary>
 public sealed class NewPlayerStoryTests
 {
@@ -27,36 +30,32 @@ public sealed class NewPlayerStoryTests
         CircleManager wheel = game.World.Scene.Find<CircleManager>()!;
         game.RunUntil(() => !wheel.isShowPass, limitSeconds: 20);
         Assert.Equal(1, wheel.curLevel);
-
         ReadTheTalk(game);
-        BattleScene first = TapTheSeaIntoALevel(game);
-        Assert.Equal(1, first.LevelId);
 
-        Settle(game, level: 1, won: true);
+        Prefs.SetInt("Vemro", 1);
+        game.Tap(Sea);
+        game.RunUntilOpen("SettlementUI_A", limitSeconds: 20);
+        Prefs.SetInt("Vemro", 0);
+        Assert.Equal(1, BattlePreloader.Instance.levelId);
+        WaitForTheReward(game);
         Assert.Equal(2, game.Player.GetMaxStageID());
         Assert.True(game.Player.Gold > 100, "the win pays its gold once the coins have landed");
-        game.Click("NextBtn");
-        game.RunUntil(() => game.Scenes.curScene is BattleScene { LevelId: 2 }, limitSeconds: 5);
 
         int power = game.Player.Power;
-        Settle(game, level: 2, won: false);
+        game.Click("NextBtn");
+        LoseTheBattle(game, level: 2);
         Assert.Equal(power - 1, game.Player.Power);
-        game.Click("HomeBtn");
-        game.RunUntilScene<CityScene>();
 
         while (game.Player.Power > 0)
         {
-            Settle(game, level: 2, won: false);
-            game.Click("HomeBtn");
-            game.RunUntilScene<CityScene>();
+            game.Click("ReplayBtn");
+            LoseTheBattle(game, level: 2);
         }
 
-        game.RunUntilOpen("MainUI");
-        game.Run(3);
-        game.Tap(Sea);
+        game.Click("ReplayBtn");
         game.RunUntilOpen("BuyPowerUI", limitSeconds: 2);
         Assert.True(game.IsOpen("MessageTipsUI"), "the toast says why");
-        Assert.IsType<CityScene>(game.Scenes.curScene);
+        Assert.IsType<BattleSettlementScene>(game.Scenes.curScene);
 
         int diamonds = game.Player.Diamond;
         game.Click("BuyBtn");
@@ -64,6 +63,8 @@ public sealed class NewPlayerStoryTests
         Assert.Equal(game.Player.GetMaxCurrency(CurrencyType.POWER), game.Player.Power);
         Assert.Equal(diamonds - 5 * game.Tables.ValueTable.buy_power_cost, game.Player.Diamond);
         Assert.False(game.IsOpen("BuyPowerUI"));
+        game.Click("HomeBtn");
+        game.RunUntilScene<CityScene>();
 
         (int maxStage, BigInteger gold, int keptPower, int keptDiamonds) = (game.Player.GetMaxStageID(), game.Player.Gold, game.Player.Power, game.Player.Diamond);
         game.Step();
@@ -71,6 +72,7 @@ public sealed class NewPlayerStoryTests
         game.RunUntilOpen("MainUI", limitSeconds: 10);
         Assert.Equal((maxStage, gold, keptPower, keptDiamonds), (game.Player.GetMaxStageID(), game.Player.Gold, game.Player.Power, game.Player.Diamond));
         Assert.True(game.Player.IsFinishStage(1));
+        Assert.True(game.Player.GetEnterCount(2) > 1, "every replay of level 2 is on the record");
         Assert.False(game.IsOpen("FirstGameUI"), "the talk is for a first game only");
     }
 
@@ -87,28 +89,21 @@ public sealed class NewPlayerStoryTests
         Assert.False(game.IsOpen("FirstGameUI"));
     }
 
-    // The tap starts the camera's flight to the boat; the home window then enters the level.
-    private static BattleScene TapTheSeaIntoALevel(TestGame game)
+    // The battle waits for its start tile; the next tile then goes by untouched and the run dies.
+    private static void LoseTheBattle(TestGame game, int level)
     {
-        game.Tap(Sea);
-        game.RunUntil(() => game.Scenes.curScene is BattleScene, limitSeconds: 6);
-        var battle = (BattleScene)game.Scenes.curScene!;
-        game.Run(2);
-        return battle;
-    }
+        game.RunUntil(() => BattleMainController.Existing?.state == BattleState.Prepare, limitSeconds: 10);
+        Assert.Equal(level, ((BattleScene)game.Scenes.curScene!).LevelId);
+        BattleScreen.Tile start = new BattleScreen(BattleMainController.Instance).Tiles.First(tile => !tile.Played);
+        game.Tap(start.Middle * Screen.Size, finger: 1);
+        game.RunUntil(() => BattleMainController.Existing?.state == BattleState.Die, limitSeconds: 30);
 
-    private static void Settle(TestGame game, int level, bool won)
-    {
-        game.Player.EnterStage(level);
-        game.Scenes.CreateBattleSettlement(won);
-
-        // The window opens as the settlement's fade-in ends, and reads what the battle left with the preloader.
-        game.RunUntilScene<BattleSettlementScene>();
-        BattlePreloader preloader = BattlePreloader.Instance;
-        preloader.levelId = level;
-        preloader.ScoreCollector = new BattleScoreCollector(criticalProb: 0, breakBoundary: 3, baseScore: 10) { Score = 1200 };
-        preloader.CompleteChecker = new BattleCompleteChecker(preloader.ScoreCollector);
+        BattleMainController.Instance.ReportFailResult();
+        game.Scenes.CreateBattleSettlement(false);
         game.RunUntilOpen("SettlementUI_A", limitSeconds: 5);
-        game.RunUntil(() => !game.IsShown("InputMask") && !game.IsOpen("RewardCurrencyUI"), limitSeconds: 10);
+        WaitForTheReward(game);
     }
+
+    private static void WaitForTheReward(TestGame game) =>
+        game.RunUntil(() => !game.IsShown("InputMask") && !game.IsOpen("RewardCurrencyUI"), limitSeconds: 10);
 }

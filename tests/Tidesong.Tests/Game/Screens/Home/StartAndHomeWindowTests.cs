@@ -1,6 +1,7 @@
 using Tidesong.Engine.UI;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Progression.Guide;
 using Tidesong.Game.Screens.Home;
 using Tidesong.Game.Screens.Rewards;
 using Tidesong.Harness;
@@ -99,5 +100,21 @@ public sealed class StartAndHomeWindowTests
         Assert.True(game.IsOpen("FirstGameUI"));
         Assert.Equal(1, game.Player.NewGuideID);
         Assert.Equal("Drag the sea up or down and the boat sails to another island.", game.UI.FindUIObject<FirstGameUI>()!.talkTxt!.Value);
+    }
+
+    [Fact]
+    public void A_double_click_on_the_lives_offer_of_a_tutorial_grants_once()
+    {
+        using TestGame game = HomeGame.AtLevel(2);
+        GuideMgr.singleton.StartGuide(30);
+        game.UI.Open("GetLiveUI");
+        game.Step();
+        int lives = game.Player.GetCurrency(CurrencyType.NOTMISS);
+        var watch = game.FindWidget("WatchBtn");
+
+        game.Tap(watch.ScreenRect.Center);
+        game.Tap(watch.ScreenRect.Center);
+
+        Assert.Equal(lives + game.Tables.ValueTable.add_no_miss_count, game.Player.GetCurrency(CurrencyType.NOTMISS));
     }
 }

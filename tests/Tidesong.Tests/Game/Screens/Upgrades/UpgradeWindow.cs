@@ -25,6 +25,7 @@ public sealed class UpgradeWindow : IDisposable
 
     public LevelUpUI Window { get; }
 
+    /// <summary>The toast's text, when one has shown.</summary>
     public string? Toast => Game.UI.FindUIObject<MessageTipsUI>()?.m_Tips?.Value;
 
     public string TextOf(int slot, Func<LevelUpItem, Text?> part) =>

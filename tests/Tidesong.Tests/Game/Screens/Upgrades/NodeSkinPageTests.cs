@@ -1,0 +1,75 @@
+using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Screens.Upgrades;
+
+namespace Tidesong.Tests.Game.Screens.Upgrades;
+
+public sealed class NodeSkinPageTests
+{
+    // Far enough that the coral skin (level 5) can be claimed and the kelp skin (level 20) is still locked.
+    private const int ReachedLevel = 8;
+
+    private static UpgradeWindow OnSkinPage()
+    {
+        var window = new UpgradeWindow(gold: 0, page: 1, before: w =>
+            w.Game.Player.DB.gameDatas[GameDatas.MaxStage] = ReachedLevel);
+        window.Game.Step(2);
+        return window;
+    }
+
+    private static NodeUI Node(UpgradeWindow window, int id) => window.Window.lvUpNodeUI!.nodeDic[id];
+
+    [Fact]
+    public void Every_skin_is_listed_in_its_state()
+    {
+        using var window = OnSkinPage();
+        int inUse = window.Game.Player.DB.useNodeSkinId;
+
+        Assert.Equal(window.Game.Tables.NodeSkinTable.Items.Select(row => row.ID), window.Window.lvUpNodeUI!.nodeDic.Keys);
+        Assert.True(Node(window, inUse).chooseObj!.IsActive);
+        Assert.False(Node(window, inUse).lockObj!.IsActive);
+        // Claimable: the lock shakes and the hand points at it.
+        Assert.True(Node(window, 1002).lockObj!.IsActive);
+        Assert.True(Node(window, 1002).handObj!.IsActive);
+        Assert.True(Node(window, 1002).lockAnim!.CurrentState.Is(NodeUI.ShakeState));
+        // Locked: no hand.
+        Assert.True(Node(window, 1005).lockObj!.IsActive);
+        Assert.False(Node(window, 1005).handObj!.IsActive);
+    }
+
+    [Fact]
+    public void Claiming_a_skin_opens_its_lock_then_puts_it_in_use_with_its_own_upgrades()
+    {
+        using var window = OnSkinPage();
+        var preview = window.Window.lvUpBoatUI!.boatUI!;
+
+        window.Game.Click("Node1002");
+        window.Game.Run(1);
+
+        Assert.True(window.Game.Player.DB.nodeSkinDatas.ContainsKey(1002));
+        Assert.Equal(1002, window.Game.Player.DB.useNodeSkinId);
+        Assert.True(Node(window, 1002).chooseObj!.IsActive);
+        Assert.False(Node(window, 1002).lockObj!.IsActive);
+        Assert.Equal(1002, preview.nodeID);
+        Assert.Equal(preview.skinColors[1002], preview.flagMesh!.SharedMaterial!.Color);
+        Assert.Equal("lv." + window.Game.Player.GetLvUpData(LvUpType.FlagHit), window.TextOf(1, item => item.levelTxt));
+    }
+
+    [Fact]
+    public void A_locked_skin_tells_the_level_that_unlocks_it_and_changes_nothing()
+    {
+        using var window = OnSkinPage();
+        int inUse = window.Game.Player.DB.useNodeSkinId;
+        // The later skins lie past the right edge of the strip, as a player finds them.
+        var strip = window.Window.lvUpNodeUI!.nodeScroll!.Widget.ScreenRect.Center;
+        window.Game.Drag(strip, strip - new System.Numerics.Vector2(400, 0));
+        window.Game.Run(1);
+
+        window.Game.Click("Node1005");
+        window.Game.Step();
+
+        Assert.Equal("Pass level 20 to unlock", window.Window.lvUpNodeUI!.unlockTxt!.Value);
+        Assert.True(window.Window.lvUpNodeUI.unlockImg!.IsActive);
+        Assert.Equal(inUse, window.Game.Player.DB.useNodeSkinId);
+        Assert.False(window.Game.Player.DB.nodeSkinDatas.ContainsKey(1005));
+    }
+}
