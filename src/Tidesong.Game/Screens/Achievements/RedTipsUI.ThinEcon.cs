@@ -1,9 +1,0 @@
-// THIN
-using Tidesong.Engine.Scenes;
-
-namespace Tidesong.Game.Screens.Achievements;
-
-public partial class RedTipsUI : Component
-{
-    public virtual void ShowRed(bool show) { }
-}
