@@ -19,7 +19,6 @@ public static class GameContent
     {
         StartScene.Register(world);
         EmptyScene.Register(world);
-        PlaceholderScenes.Register(world);
         // Battle logic: the battle's engine scene and its controller.
         BattleSceneTemplate.Register(world);
         ServicesContent.Install(world);
