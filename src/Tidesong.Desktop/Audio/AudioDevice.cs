@@ -36,8 +36,8 @@ public sealed unsafe class AudioDevice : IDisposable
         }
 
         device.self = GCHandle.Alloc(device);
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = SoundPump.Channels, freq = Mixer.SampleRate };
-        device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(device.self));
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = SoundPump.Channels, freq = Mixer.SampleRate };
+        device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Pull, GCHandle.ToIntPtr(device.self));
         if (device.stream is null)
         {
             Log.Warning($"No sound: {SDL_GetError()}");
