@@ -110,12 +110,13 @@ public static class DeveloperPanel
         return grid;
     }
 
-    // A white card with the switch's name on the left and the switch on the right; both are named after the key.
+    // A white card with the switch's name on the left and the switch, named after the key, on the right.
     private static Widget SwitchCell(string key, out Toggle toggle, bool isOn = false)
     {
         Widget cell = Piece(key + "_cell", new Vector2(CellWidth, 88));
         Behind(cell, Art.Panel, Palette.White);
         Widget name = Label(TextStyle.Body, key: key, width: CellWidth - 160);
+        name.Name = "Label";
         name.SetParent(cell);
         (name.AnchorMin, name.AnchorMax, name.AnchoredPosition) = (new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(20 + (CellWidth - 160) / 2, 0));
         (name.Get<Text>()!.Alignment, name.Get<Text>()!.FontSize) = (new Vector2(0, 0.5f), 24);
