@@ -1,6 +1,6 @@
 using Tidesong.Content.Audio;
-using Tidesong.Content.Battle.Hud;
 using Tidesong.Content.Battle.Backgrounds;
+using Tidesong.Content.Battle.Hud;
 using Tidesong.Content.Home;
 using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
