@@ -1,4 +1,5 @@
 using Tidesong.Content.Audio;
+using Tidesong.Content.Battle.Nodes;
 using Tidesong.Content.Home;
 using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
@@ -21,6 +22,8 @@ public static class GameContent
         EmptyScene.Register(world);
         // Battle logic: the battle's engine scene and its controller.
         BattleSceneTemplate.Register(world);
+        // Notes: the tiles' frames and the parts of every tile skin.
+        NodesContent.Register(world);
         ServicesContent.Install(world);
         // Shops: upgrades, skins, boxes, achievements and their boats.
         ShopsContent.Install(world);
