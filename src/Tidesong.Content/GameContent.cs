@@ -1,6 +1,7 @@
 using Tidesong.Content.Audio;
 using Tidesong.Content.Battle.Backgrounds;
 using Tidesong.Content.Battle.Hud;
+using Tidesong.Content.Battle.Nodes;
 using Tidesong.Content.Home;
 using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
@@ -27,6 +28,8 @@ public static class GameContent
         BattleHudWindows.Register(world);
         // Battle backgrounds: one a background skin, by its folder.
         Backgrounds.Register(world);
+        // Notes: the tiles' frames and the parts of every tile skin.
+        NodesContent.Register(world);
         ServicesContent.Install(world);
         // Shops: upgrades, skins, boxes, achievements and their boats.
         ShopsContent.Install(world);
