@@ -43,13 +43,13 @@ public static class AuroraBackground
         core.Owner.LocalScale *= new Vector3(1.3f, 0.5f, 1);
         core.Owner.Add<BeatPulse>(p => (p.sprite, p.restAlpha, p.peakAlpha, p.grow) = (core, 0.2f, 0.6f, 0.2f));
 
-        Picture(scene, "FarPeaks", Svg("aurora-far", Scenery.Range(520, 93, 5, "#3B5580", "#DDE9F5")), new Vector2(0, -2.6f), 4);
-        Picture(scene, "NearPeaks", Svg("aurora-near", Scenery.Range(400, 94, 4, "#1E2E55", "#B9CCE6")), new Vector2(0, -3.7f), 5);
+        Picture(scene, "FarPeaks", Svg("aurora-far", Scenery.Range(520, 93, 5, "#324A74", "#7F97BE")), new Vector2(0, -2.6f), 4);
+        Picture(scene, "NearPeaks", Svg("aurora-near", Scenery.Range(400, 94, 4, "#1C2A50", "#5C7299")), new Vector2(0, -3.7f), 5);
         Picture(scene, "Lake", Svg("aurora-lake", Scenery.Screen("#1B3058", "#112045", "#0B1635")), new Vector2(0, -11.3f), 6);
         SceneObject reflection = Group(scene, "Reflection");
         SpriteRenderer mirror = Picture(reflection, "Mirror", Svg("aurora-mirror", Scenery.Band(700, 160, "#4FE0C0", 0.5f)), new Vector2(0, -5.3f), 7, 0.4f);
         mirror.Owner.Add<Sway>(s => (s.reach, s.seconds) = (new Vector2(0.2f, 0), 6));
-        Picture(scene, "Pines", Svg("aurora-pines", Scenery.Pines(240, 95, 9, "#0A1430", "#101C3C")), new Vector2(0, -4.9f), 8, 1, 0.9f);
+        Picture(scene, "Pines", Svg("aurora-pines", Scenery.Pines(240, 95, 9, "#0A1430", "#101C3C")), new Vector2(0, -5.2f), 8);
 
         Animator animator = Phases(
             scene,

@@ -41,19 +41,19 @@ public static class ForestBackground
         string[] glowColours = ["#4FE0D0", "#FFC44D", "#FF8FA0", "#8F7BFF"];
         AlphaTweenForSprites[] skyGlows = [.. glowColours.Select((colour, i) => Hidden(Glow(root, "SkyGlow" + i, new Vector2(0, -0.8f), 9, Color.Hex(Convert.ToUInt32(colour[1..], 16)), 2, 0), 0.3f))];
 
-        Picture(root, "FarPines", Svg("forest-far", Scenery.Pines(560, 31, 16, "#1A4550", "#1F5460")), new Vector2(0, -2.3f), 4);
+        Picture(root, "FarPines", Svg("forest-far", Scenery.Pines(440, 31, 16, "#173C48", "#1C4A56")), new Vector2(0, -3), 4);
         AlphaTweenForSprites mist = Veil(root, "Mist", Svg("forest-mist", Scenery.Band(900, 420, "#A8E8DA", 0.8f)), new Vector2(0, -2.2f), 5, 0.55f, 0.8f);
         SceneObject drift = Group(root, "DriftingMist");
         SpriteRenderer haze = Picture(drift, "Haze", Svg("forest-haze", Scenery.Band(1000, 220, "#BFEFE3", 0.5f)), new Vector2(0, -3.4f), 5, 0.35f);
         haze.Owner.Add<Sway>(s => (s.reach, s.seconds) = (new Vector2(0.5f, 0.05f), 14));
-        Picture(root, "MidPines", Svg("forest-mid", Scenery.Pines(470, 32, 11, "#10303A", "#153C48")), new Vector2(0, -3.9f), 6);
+        Picture(root, "MidPines", Svg("forest-mid", Scenery.Pines(380, 32, 11, "#0F2C36", "#143842")), new Vector2(0, -4.3f), 6);
 
         SpriteRenderer rays = Picture(root, "MoonShafts", Svg("forest-rays", Scenery.Band(260, 1400, "#DFFBF0", 0.5f)), new Vector2(-1.3f, 0), 6, 0);
         rays.Owner.LocalAngles = new Vector3(0, 0, 18);
         rays.Owner.SetActive(false);
         AlphaTweenForSprites shafts = FadeTween(rays, 0.45f, 0, 1.5f);
 
-        SceneObject mushrooms = Picture(root, "Mushrooms", Svg("forest-mushrooms", Mushrooms), new Vector2(0, -5.5f), 8).Owner;
+        SceneObject mushrooms = Picture(root, "Mushrooms", Svg("forest-mushrooms", Mushrooms), new Vector2(0, -5.7f), 9).Owner;
         mushrooms.Add<Twinkle>(t => (t.low, t.high, t.seconds) = (0.6f, 1, 3));
         mushrooms.SetActive(false);
         SceneObject fireflies = Fireflies(root, "Fireflies", 14, 41);

@@ -27,7 +27,7 @@ public static class HillsBackground
         SceneObject sun = Group(scene, "Sun", new Vector2(0.9f, -0.6f));
         SpriteRenderer sunGlow = Glow(sun, "Glow", Vector2.Zero, 4, Color.Hex(0xFFC44D), 2, 0.4f);
         sunGlow.Owner.Add<BeatPulse>(p => (p.sprite, p.restAlpha, p.peakAlpha) = (sunGlow, 0.35f, 0.8f));
-        Picture(sun, "Disc", Svg("hills-sun", Scenery.Moon("#FFE08A", "#FFD06A")), Vector2.Zero, 3, 1, 0.75f);
+        Picture(sun, "Disc", Svg("hills-sun", Scenery.Moon("#FFE08A", "#FFE08A")), Vector2.Zero, 3, 1, 0.75f);
 
         SceneObject clouds = Group(scene, "Clouds");
         for (int i = 0; i < 3; i++)
