@@ -72,9 +72,11 @@ public sealed class Settlement_TigerUI : Component
     }
 
     /// <summary>Draws a row by weight: bands are laid from the last row down, and a draw below them all takes the first.</summary>
-    public int GetRandomValue()
+    public int GetRandomValue() => RowOfDraw(Dice.Range(0, weightSum + 1));
+
+    /// <summary>The row that a draw from 0 to the sum of the weights, both included, lands in.</summary>
+    public int RowOfDraw(int a)
     {
-        int a = Dice.Range(0, weightSum + 1);
         int bound = weightSum + 1;
         for (int i = items.Count - 1; i >= 0; i--)
         {
@@ -162,7 +164,7 @@ public sealed class Settlement_TigerUI : Component
             return;
         }
 
-        int first = (int)MathF.Ceiling(travelled / rollItemLength - 1 - 0.0001f);
+        int first = (int)(travelled / rollItemLength + 0.0001f);
         for (int k = first; k < first + rollRects.Length; k++)
         {
             int rect = k % rollRects.Length;
