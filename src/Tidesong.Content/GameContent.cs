@@ -37,6 +37,8 @@ public static class GameContent
         // Home: the scene of the wheel and the windows of the loop.
         HomeScene.Register(world);
         HomeWindows.Register(world);
+        // Windows and pieces that the game has but does not open yet.
+        MiniGameWindows.Register(world);
         // Sound: the activity's build facts and audio methods, and the instruments.
         ActivityAudio.Install(world.Bridge.Activity);
         world.Resources.Add(AudioManager.InstrumentsPath, Instruments.All);
