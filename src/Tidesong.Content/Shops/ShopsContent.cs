@@ -14,5 +14,6 @@ public static class ShopsContent
         MoneyBoxTemplates.Register(world);
         RechargeTemplate.Register(world);
         SkinShopTemplate.Register(world);
+        Boxes.BoxShopTemplate.Register(world);
     }
 }
