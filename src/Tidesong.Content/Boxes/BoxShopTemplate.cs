@@ -85,12 +85,4 @@ public static class BoxShopTemplate
         tips = note;
         return note;
     }
-
-    private static void Pin(Widget piece, Widget parent, Vector2 anchor, Vector2 offset)
-    {
-        piece.SetParent(parent);
-        piece.AnchorMin = piece.AnchorMax = anchor;
-        piece.AnchoredPosition = offset;
-        piece.Add<LayoutElement>(element => element.IgnoreLayout = true);
-    }
 }

@@ -51,12 +51,12 @@ public static class CardGameTemplate
         cloth.Get<Image>()!.CatchesTouches = true;
 
         Widget chest = Icon(BoxArt.OpenChest, size: 200);
-        Place(chest, body, new Vector2(0.5f), Deck);
+        Pin(chest, body, new Vector2(0.5f), Deck);
         ui.lanBoxObj = chest;
 
         Widget opening = Icon(BoxArt.Rays, size: 520);
         opening.Name = "OpenBox";
-        Place(opening, body, new Vector2(0.5f), Vector2.Zero);
+        Pin(opening, body, new Vector2(0.5f), Vector2.Zero);
         Icon(BoxArt.OpenChest, size: 300).SetParent(opening);
         ui.openBoxObj = opening;
         opening.SetActive(false);
@@ -73,7 +73,7 @@ public static class CardGameTemplate
         table.FillParent();
         var choose = table.Add<ChooseCard>();
         Widget title = Label(TextStyle.OverScene, key: "box_pick", width: 600);
-        Place(title, table, new Vector2(0.5f, 1), new Vector2(0, -150));
+        Pin(title, table, new Vector2(0.5f, 1), new Vector2(0, -150));
         for (int index = 0; index < Places.Length; index++)
         {
             Widget card = Icon(BoxArt.CardBack, size: CardSize.Y);
@@ -81,7 +81,7 @@ public static class CardGameTemplate
             card.SizeDelta = CardSize;
             card.Get<Image>()!.CatchesTouches = true;
             card.Add<BackCard>();
-            Place(card, table, new Vector2(0.5f), Places[index]);
+            Pin(card, table, new Vector2(0.5f), Places[index]);
             card.SetActive(false);
             choose.cardList.Add(card);
         }
@@ -103,7 +103,7 @@ public static class CardGameTemplate
         card.SetParent(panel);
         card.Add<ScaleXTween>(flip => (flip.autoStart, flip.duration, flip.curve) = (true, 0.3f, Curve.EaseOut));
         Widget hint = Label(TextStyle.OverScene, key: "box_tap", width: 560);
-        Place(hint, panel, new Vector2(0.5f, 1), new Vector2(0, -10));
+        Pin(hint, panel, new Vector2(0.5f, 1), new Vector2(0, -10));
         ui.showCardObj = panel;
         panel.SetActive(false);
         return panel;
@@ -156,14 +156,14 @@ public static class CardGameTemplate
         root.Add<LayoutElement>(element => (element.PreferredWidth, element.PreferredHeight) = (size.X, size.Y));
         float unit = size.X / CardSize.X;
         Widget icon = Icon(Art.Gold, size: 110 * unit).Into(out face.iconImg);
-        Place(icon, root, new Vector2(0.5f), new Vector2(0, 32 * unit));
+        Pin(icon, root, new Vector2(0.5f), new Vector2(0, 32 * unit));
         Widget amount = Label(TextStyle.Number, text: "", width: size.X - 16).Into(out face.numberTxt);
         face.numberTxt!.FontSize = Math.Max(22, 38 * unit);
         amount.SizeDelta = new Vector2(size.X - 16, face.numberTxt.FontSize * 1.4f);
-        Place(amount, root, new Vector2(0.5f, 0), new Vector2(0, 52 * unit));
+        Pin(amount, root, new Vector2(0.5f, 0), new Vector2(0, 52 * unit));
         Widget badge = Icon("Language/EN/x2", size: 80 * unit).Into(out face.assessImg);
         badge.Name = "Assess";
-        Place(badge, root, Vector2.One, new Vector2(-22 * unit, -18 * unit));
+        Pin(badge, root, Vector2.One, new Vector2(-22 * unit, -18 * unit));
         badge.SetActive(false);
         root.Add(face);
         card = face;
@@ -208,12 +208,5 @@ public static class CardGameTemplate
         }
 
         return new AnimationClip(BoxOpenUI.ShuffleState, length) { Tracks = tracks };
-    }
-
-    private static void Place(Widget piece, Widget parent, Vector2 anchor, Vector2 offset)
-    {
-        piece.SetParent(parent);
-        piece.AnchorMin = piece.AnchorMax = anchor;
-        piece.AnchoredPosition = offset;
     }
 }

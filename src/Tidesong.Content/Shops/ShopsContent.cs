@@ -15,5 +15,6 @@ public static class ShopsContent
         RechargeTemplate.Register(world);
         SkinShopTemplate.Register(world);
         Boxes.BoxShopTemplate.Register(world);
+        Achievements.AchievementTemplate.Register(world);
     }
 }
