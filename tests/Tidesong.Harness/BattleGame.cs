@@ -29,6 +29,9 @@ public sealed class BattleGame : IDisposable
         Enter(level);
     }
 
+    /// <summary>A game that goes into its battles by itself, through its own windows, with no windows stood in for.</summary>
+    public BattleGame(TestGame game) => Game = game;
+
     public TestGame Game { get; }
 
     public World World => Game.World;
