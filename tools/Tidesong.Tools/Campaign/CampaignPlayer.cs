@@ -22,38 +22,38 @@ internal sealed partial class CampaignPlayer(CampaignSettings settings, TextWrit
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>Plays levels 1 to <paramref name="levels"/> in order and answers how many fell.</summary>
-    public int Play(int levels)
+    /// <summary>Plays levels 1 to <paramref name="levels"/> in order, a line each, up to the first that does not fall.</summary>
+    public List<LevelPlay> Play(int levels)
     {
+        var plays = new List<LevelPlay>();
         ComeHome();
         for (int level = 1; level <= levels; level++)
         {
             int tries = 0;
+            int mostPasses = 0;
             Result? won = null;
             while (won is null && tries < settings.MaxTries)
             {
                 tries++;
                 AtHome();
                 Result result = PlayLevel(level, seed: settings.Seed * 1000 + level * 10 + tries);
+                mostPasses = Math.Max(mostPasses, result.Passes);
                 won = result.Won ? result : null;
                 GoHomeFromSettlement();
             }
 
-            string waited = WaitedSeconds > 0 ? $"  waited {WaitedSeconds / 60:0} min" : "";
-            output.WriteLine(won is { } pass
-                ? $"level {level,2}  passes {pass.Passes}  tries {tries}  boat {game.Player.GetLvUpData(LvUpType.Boat),2}  gold {Symbol(game.Player.Gold),7}  score {Symbol(pass.Score),7}  goal {Symbol(pass.Goal),7}{waited}"
-                : $"level {level,2}  not cleared in {tries} tries  boat {game.Player.GetLvUpData(LvUpType.Boat),2}  gold {Symbol(game.Player.Gold),7}");
+            var play = new LevelPlay(level, won is not null, mostPasses, tries, game.Player.GetLvUpData(LvUpType.Boat), game.Player.Gold, won?.Score ?? 0, won?.Goal ?? 0, WaitedSeconds);
+            plays.Add(play);
+            output.WriteLine(play.Line);
             output.Flush();
             if (won is null)
             {
-                return level - 1;
+                break;
             }
         }
 
-        return levels;
+        return plays;
     }
-
-    private static string Symbol(BigInteger value) => value.ToSymbolString(3, 1000);
 
     /// <summary>Taps the middle of the first shown widget of that name once nothing lies over it, within a limit.</summary>
     private void Press(string name, float limitSeconds = 10)
