@@ -25,7 +25,16 @@ internal sealed partial class CampaignPlayer
         if (battle.State == BattleState.Guide_GoalComplete)
         {
             // The first level stops once at its goal to say so.
-            battle.CloseGoalGuide();
+            robot.LiftAll();
+            if (HasWindow("BattleCompleteGuideUI"))
+            {
+                Press("GuideContinueBtn");
+            }
+            else
+            {
+                battle.CloseGoalGuide();
+            }
+
             robot.PlayUntil(PlayLimitSeconds, BattleState.End, BattleState.Die);
         }
 
@@ -39,6 +48,11 @@ internal sealed partial class CampaignPlayer
         else if (!won && !HasWindow("BattleReliveUI"))
         {
             battle.GiveUp();
+        }
+        else if (!won)
+        {
+            // No video to see the play on: the player gives up.
+            Press("GiveUpBtn", 30);
         }
 
         game.RunUntilOpen("SettlementUI_A", 60);
