@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tidesong.Tools.Bench;
+using Tidesong.Tools.Campaign;
 using Tidesong.Tools.Charts;
 using Tidesong.Tools.Gallery;
 using Tidesong.Tools.Samples;
@@ -13,6 +14,7 @@ Command[] commands =
     ChartsCommand.Create(),
     SamplesCommand.Create(),
     BenchCommand.Create(),
+    CampaignCommand.Create(),
 ];
 
 foreach (Command command in commands)
