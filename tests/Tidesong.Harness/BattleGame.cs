@@ -122,6 +122,9 @@ public sealed class BattleGame : IDisposable
         Game.Scenes.CreateBattleSettlement(false);
     }
 
+    /// <summary>Stands in for each battle window the game does not build yet.</summary>
+    public static void StandInMissingWindows(TestGame game) => StandIn(game, before: null);
+
     private static void StandIn(TestGame game, Action<TestGame>? before)
     {
         foreach (string window in Windows)
