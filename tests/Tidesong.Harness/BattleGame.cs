@@ -125,6 +125,9 @@ public sealed class BattleGame : IDisposable
     /// <summary>Presses the relive window's give-up button; the settlement follows once the screen has faded.</summary>
     public void GiveUp() => Game.Click("GiveUpBtn");
 
+    /// <summary>Stands in for each battle window the game does not build yet.</summary>
+    public static void StandInMissingWindows(TestGame game) => StandIn(game, before: null);
+
     private static void StandIn(TestGame game, Action<TestGame>? before)
     {
         foreach (string window in Windows)
