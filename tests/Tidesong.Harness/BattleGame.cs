@@ -61,8 +61,9 @@ public sealed class BattleGame : IDisposable
     public void Enter(int level)
     {
         Player.SetCurrency(CurrencyType.POWER, Math.Max(Player.Power, 5), broadcast: false);
+        BattleMainController? before = BattleMainController.Existing;
         Game.Scenes.CreateBattle(level);
-        RunUntil(() => State == BattleState.Prepare, 60, $"the battle of level {level} to be ready");
+        RunUntil(() => BattleMainController.Existing != before && State == BattleState.Prepare, 60, $"the battle of level {level} to be ready");
     }
 
     public void Step(int frames = 1) => Game.Step(frames);
@@ -123,6 +124,9 @@ public sealed class BattleGame : IDisposable
 
     /// <summary>Presses the relive window's give-up button; the settlement follows once the screen has faded.</summary>
     public void GiveUp() => Game.Click("GiveUpBtn");
+
+    /// <summary>Stands in for each battle window the game does not build yet.</summary>
+    public static void StandInMissingWindows(TestGame game) => StandIn(game, before: null);
 
     private static void StandIn(TestGame game, Action<TestGame>? before)
     {

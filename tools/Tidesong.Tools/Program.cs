@@ -3,6 +3,7 @@ using Tidesong.Tools.Bench;
 using Tidesong.Tools.Campaign;
 using Tidesong.Tools.Charts;
 using Tidesong.Tools.Gallery;
+using Tidesong.Tools.Monkey;
 using Tidesong.Tools.Samples;
 
 var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
@@ -15,6 +16,7 @@ Command[] commands =
     SamplesCommand.Create(),
     BenchCommand.Create(),
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
 ];
 
 foreach (Command command in commands)

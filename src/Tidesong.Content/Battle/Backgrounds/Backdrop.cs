@@ -30,6 +30,9 @@ public static class Backdrop
     /// <summary>Far from the playfield's world, out of any other camera's way.</summary>
     private static readonly Vector3 Place = new(-500, 0, 0);
 
+    /// <summary>A state's clip: a cross-fade of three quarters of it takes one and a half seconds.</summary>
+    private const float StateSeconds = 2;
+
     private static readonly Dictionary<string, Sprite> Pictures = [];
 
     /// <summary>The background's root, with its camera cleared to the given colour.</summary>
@@ -164,13 +167,40 @@ public static class Backdrop
         ]);
     }
 
-    /// <summary>A looping state that holds each listed object's alpha (and, for a position, its place) constant.</summary>
-    public static AnimationClip Hold(string name, params (string Path, ClipProperty Property, Vector3 Value)[] tracks) =>
-        new(name, 2)
+    /// <summary>The animator's states: the look before play, one a phase, and the finish.</summary>
+    public static readonly string[] States = ["Before", "Phase0", "Phase1", "Phase2", "Phase3", "Finish"];
+
+    /// <summary>
+    /// An animator on <paramref name="animated"/> whose states hold each track's value of that state, one value a state
+    /// in the order of <see cref="States"/>; a cross-fade between two states carries every value across.
+    /// </summary>
+    public static Animator Phases(SceneObject animated, params (string Path, ClipProperty Property, Vector3[] Values)[] tracks)
+    {
+        var graph = new AnimatorGraph(animated.Name);
+        for (int state = 0; state < States.Length; state++)
         {
-            Loop = true,
-            Tracks = [.. tracks.Select(t => new ClipTrack(t.Path, t.Property, Curve.Constant(t.Value.X), Curve.Constant(t.Value.Y), Curve.Constant(t.Value.Z)))],
-        };
+            int s = state;
+            graph.AddState(States[s], new AnimationClip(States[s], StateSeconds)
+            {
+                Loop = true,
+                Tracks = [.. tracks.Select(t => new ClipTrack(t.Path, t.Property, Curve.Constant(t.Values[s].X), Curve.Constant(t.Values[s].Y), Curve.Constant(t.Values[s].Z)))],
+            });
+        }
+
+        return animated.Add(new Animator { Graph = graph });
+    }
+
+    /// <summary>The same alpha for every state but those given.</summary>
+    public static Vector3[] Alphas(params float[] values) => [.. values.Select(value => new Vector3(value, 0, 0))];
+
+    /// <summary>Sets an animated controller to fade the animator into the state of each moment of the battle.</summary>
+    public static void Conduct(AnimatedPhaseCtrl controller, Animator animator)
+    {
+        controller.animators.beforeStartAnimators = FadeTo(animator, "Phase0");
+        controller.animators.phaseAnimators = [.. States[1..^1].Select(state => FadeTo(animator, state))];
+        controller.animators.finishAnimators = FadeTo(animator, "Finish");
+        controller.animators.endToStartAnimators = FadeTo(animator, "Before");
+    }
 
     /// <summary>One cross-fade of the animator into a state, over a share of the state it leaves.</summary>
     public static BgPhaseCrossFadeAnimators FadeTo(Animator animator, string state, float share = 0.75f) =>

@@ -33,6 +33,36 @@ public static class BackgroundPictures
         Show(world, SkyBackground.Name, later: true);
     }
 
+    [Picture("battle-bg-forest")]
+    public static void Forest(World world) => Show(world, ForestBackground.Name, later: false);
+
+    [Picture("battle-bg-forest-phase2")]
+    public static void ForestLater(World world) => Show(world, ForestBackground.Name, later: true);
+
+    [Picture("battle-bg-space")]
+    public static void Space(World world) => Show(world, SpaceBackground.Name, later: false);
+
+    [Picture("battle-bg-space-phase2")]
+    public static void SpaceLater(World world) => Show(world, SpaceBackground.Name, later: true);
+
+    [Picture("battle-bg-hills")]
+    public static void Hills(World world) => Show(world, HillsBackground.Name, later: false);
+
+    [Picture("battle-bg-hills-phase2")]
+    public static void HillsLater(World world) => Show(world, HillsBackground.Name, later: true);
+
+    [Picture("battle-bg-sea")]
+    public static void Sea(World world) => Show(world, SeaBackground.Name, later: false);
+
+    [Picture("battle-bg-sea-phase2")]
+    public static void SeaLater(World world) => Show(world, SeaBackground.Name, later: true);
+
+    [Picture("battle-bg-aurora")]
+    public static void Aurora(World world) => Show(world, AuroraBackground.Name, later: false);
+
+    [Picture("battle-bg-aurora-phase2")]
+    public static void AuroraLater(World world) => Show(world, AuroraBackground.Name, later: true);
+
     /// <summary>The battle of level 2 on the background of that folder, at its start or two phases later.</summary>
     public static void Show(World world, string folder, bool later)
     {

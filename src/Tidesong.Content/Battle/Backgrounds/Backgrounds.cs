@@ -10,6 +10,11 @@ public static class Backgrounds
     public static IReadOnlyList<(string Name, Func<SceneObject> Build)> All { get; } =
     [
         (SkyBackground.Name, SkyBackground.Build),
+        (ForestBackground.Name, ForestBackground.Build),
+        (SpaceBackground.Name, SpaceBackground.Build),
+        (HillsBackground.Name, HillsBackground.Build),
+        (SeaBackground.Name, SeaBackground.Build),
+        (AuroraBackground.Name, AuroraBackground.Build),
     ];
 
     public static void Register(World world)

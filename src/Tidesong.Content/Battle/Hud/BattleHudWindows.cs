@@ -9,6 +9,8 @@ public static class BattleHudWindows
 {
     public static void Register(World world)
     {
+        Add(world, "BattleUI", HudWindows.Hud);
+        Add(world, "BattleScoreUI", HudWindows.Score);
         Add(world, "BattleReliveUI", BattleEndWindows.Relive);
         Add(world, "BattleEndUI", BattleEndWindows.End);
         Add(world, "BattleCompleteGuideUI", BattleGuideWindows.CompleteGuide);

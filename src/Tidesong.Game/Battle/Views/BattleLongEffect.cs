@@ -28,6 +28,9 @@ public sealed class BattleLongEffect : BattleEffectBase
     public SceneObject? bgRoot;
     public SceneObject? bgHead;
     public SceneObject? bgBody;
+
+    /// <summary>What the head carries below it, shown from the first press.</summary>
+    public SceneObject? bgFill;
     public ScaleXTween? pressWave;
 
     /// <summary>One slot a sound of the tile; null where a sound repeats an earlier offset.</summary>
@@ -76,7 +79,7 @@ public sealed class BattleLongEffect : BattleEffectBase
         if (bgRoot is not null)
         {
             BgPool?.Recycle(bgRoot);
-            bgRoot = bgHead = bgBody = null;
+            bgRoot = bgHead = bgBody = bgFill = null;
             pressWave = null;
         }
 
@@ -100,7 +103,7 @@ public sealed class BattleLongEffect : BattleEffectBase
         }
 
         bgRoot = block is null ? null : BgPool?.InstatiateRes(bgName);
-        bgHead = bgBody = null;
+        bgHead = bgBody = bgFill = null;
         pressWave = null;
         if (bgRoot is null || block is null)
         {
@@ -113,6 +116,8 @@ public sealed class BattleLongEffect : BattleEffectBase
         float a = RowsToDisplay(0.5f);
         bgHead = bgRoot.Find("Head");
         bgBody = bgRoot.Find("Body");
+        bgFill = bgHead?.Find("Fill");
+        bgFill?.SetActive(false);
         SetY(bgHead, a);
         SetY(bgRoot.Find("Tail"), -a);
         SetY(bgBody, -a);
@@ -207,6 +212,7 @@ public sealed class BattleLongEffect : BattleEffectBase
         }
 
         SetBgRect(data.beatDiv - NodeData.Start);
+        bgFill?.SetActive(true);
         if (effectRoot is Widget effect && bgHead is Widget head)
         {
             effect.LocalPosition = effect.Parent!.ToLocal(head.ToWorld(Vector3.Zero));

@@ -28,6 +28,7 @@ public sealed class BattleEndWindowsTests
 
         game.Game.RunUntilOpen("SettlementUI_A", limitSeconds: 2);
         Assert.False(((BattleSettlementScene)game.Game.Scenes.curScene!).IsFinish);
+        Assert.False(game.IsOpen("BattleUI") || game.IsOpen("BattleScoreUI"), "the battle's windows went with it");
     }
 
     [Fact]
