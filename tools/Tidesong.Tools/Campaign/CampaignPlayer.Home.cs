@@ -83,7 +83,11 @@ internal sealed partial class CampaignPlayer
                 throw new InvalidOperationException($"The window {window.Owner.Name} takes no tap that closes it.");
             }
 
-            if (WayOut.Select(name => TappableIn(window.Owner, name)).FirstOrDefault(button => button is not null) is { } button)
+            if (window.Owner.Name == "BoxOpenUI" && round == 0)
+            {
+                TakeOneCard();
+            }
+            else if (WayOut.Select(name => TappableIn(window.Owner, name)).FirstOrDefault(button => button is not null) is { } button)
             {
                 game.Tap(button.ScreenRect.Center);
             }
@@ -93,6 +97,30 @@ internal sealed partial class CampaignPlayer
             }
 
             game.Step(30);
+        }
+    }
+
+    /// <summary>
+    /// The free box's card game: a press on the dealt stack spreads the cards, a press on one turns it over, a tap
+    /// anywhere takes it, and the finish button ends the game. Further picks cost a video, and the player takes none.
+    /// </summary>
+    private void TakeOneCard()
+    {
+        game.Run(1.2f);
+        TapCard();
+        game.Run(1.2f);
+        TapCard();
+        game.Run(1);
+        game.Tap(Middle with { Y = Middle.Y * 1.4f });
+        game.Run(1);
+        Press("FinishBtn");
+    }
+
+    private void TapCard()
+    {
+        if (Enumerable.Range(0, 10).Select(card => Tappable("Card" + card)).FirstOrDefault(card => card is not null) is { } card)
+        {
+            game.Tap(card.ScreenRect.Center);
         }
     }
 
