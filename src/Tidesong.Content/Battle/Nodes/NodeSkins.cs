@@ -49,7 +49,7 @@ public static class NodeSkins
         <path d="M30 70 Q90 38 150 70" stroke="#8F7BFF" stroke-width="8" fill="none" stroke-linecap="round"/>
         """,
         ("#E3DDFF", "#A89CF2"),
-        ("#FFFFFF", "#FFD7E8"),
+        ("#FFF3C4", "#FFC44D"),
         "#F4EEFF",
         """<circle cx="16" cy="16" r="12" fill="none" stroke="#FFFFFF" stroke-width="5"/>""",
         """<circle cx="16" cy="16" r="13" fill="#FFFFFF"/>""",
@@ -68,7 +68,7 @@ public static class NodeSkins
         <rect x="78" y="40" width="24" height="30" fill="#12203F"/><rect x="66" y="240" width="48" height="16" rx="6" fill="#12203F"/>
         """,
         ("#FF9A6B", "#D6453A"),
-        ("#FFF4C2", "#FF8A3D"),
+        ("#FFFFFF", "#FFE066"),
         "#FFD24D",
         """<rect x="8" y="6" width="16" height="20" rx="5" fill="#FFD24D"/><rect x="12" y="2" width="8" height="4" fill="#12203F"/>""",
         """<path d="M16 0 L19 13 L32 16 L19 19 L16 32 L13 19 L0 16 L13 13 Z" fill="#FFFFFF"/>""",
