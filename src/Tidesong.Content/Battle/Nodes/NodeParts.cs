@@ -161,8 +161,8 @@ public static class NodeParts
         {
             (p.Texture, p.Looping, p.Duration, p.RatePerSecond, p.Blend) = (NodeArt.Shard(look), false, 0.6f, 0, Blend.Alpha);
             p.Bursts.Add(new ParticleBurst(0, count));
-            (p.StartLifetime, p.StartSpeed, p.StartSize, p.EndSize) = (new ValueRange(0.3f, 0.55f), new ValueRange(380, 760), new ValueRange(18, 30), 0.25f);
-            (p.ShapeRadius, p.Gravity, p.StartColor, p.EndColor) = (24, new Vector3(0, -1400, 0), Color.White, glow.WithAlpha(0));
+            (p.StartLifetime, p.StartSpeed, p.StartSize, p.EndSize) = (new ValueRange(0.3f, 0.55f), new ValueRange(look.Throw.Least, look.Throw.Most), new ValueRange(18, 30), 0.25f);
+            (p.ShapeRadius, p.Gravity, p.StartColor, p.EndColor) = (24, new Vector3(0, -look.Fall, 0), Color.White, glow.WithAlpha(0));
         });
         return shards;
     }

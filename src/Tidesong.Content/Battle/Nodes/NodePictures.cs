@@ -88,7 +88,7 @@ public static class NodePictures
         for (int frame = 0; frame < 40; frame++)
         {
             views.SetPressEffect(1, new BattleEffectInputData(0.95f, 0, hit));
-            if (frame == 35)
+            if (frame == 31)
             {
                 views.SetPressDownEffect(0, new BattleEffectInputData(0.1f, 0, hit));
                 views.SetMissEffect(2, [0]);
