@@ -36,7 +36,7 @@ internal sealed class WindowRun(GameWindow window, GlRenderer renderer, BattleGa
             using Typefaces typefaces = Typefaces.Load(Typefaces.DefaultFolder);
             var fonts = new SkiaFontMetrics(typefaces);
             using var renderer = new GlRenderer(window.Gl, typefaces);
-            using var game = new BattleGame(level, auto: true, adjust: setup => setup with { Fonts = fonts });
+            using var game = new BattleGame(level, auto: true, before: RichestBackground.Use, adjust: setup => setup with { Fonts = fonts });
             new WindowRun(window, renderer, game).Measure(output);
             return 0;
         }
