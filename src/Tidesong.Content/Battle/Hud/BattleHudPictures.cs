@@ -60,20 +60,10 @@ public static class BattleHudPictures
     }
 
     [Picture("battle-relive")]
-    public static void Relive(World world)
-    {
-        MidPass(world);
-        UIMgr.singleton.Open("BattleReliveUI");
-        Run(world, 1.5f);
-    }
+    public static void Relive(World world) => Over(world, midPass: true, "BattleReliveUI", 1.5f);
 
     [Picture("battle-goal-guide")]
-    public static void GoalGuide(World world)
-    {
-        MidPass(world);
-        UIMgr.singleton.Open("BattleCompleteGuideUI");
-        Run(world, 3.2f);
-    }
+    public static void GoalGuide(World world) => Over(world, midPass: true, "BattleCompleteGuideUI", 3.2f);
 
     [Picture("battle-end")]
     public static void End(World world)
@@ -85,20 +75,10 @@ public static class BattleHudPictures
     }
 
     [Picture("battle-start-guide")]
-    public static void StartGuide(World world)
-    {
-        Prepare(world);
-        UIMgr.singleton.Open("BattleStartGuideUI");
-        Run(world, 1.5f);
-    }
+    public static void StartGuide(World world) => Over(world, midPass: false, "BattleStartGuideUI", 1.5f);
 
     [Picture("battle-start")]
-    public static void Start(World world)
-    {
-        Prepare(world);
-        UIMgr.singleton.Open("BattleStartUI");
-        Run(world, 2);
-    }
+    public static void Start(World world) => Over(world, midPass: false, "BattleStartUI", 2);
 
     [Picture("battle-win")]
     public static void Win(World world)
@@ -108,6 +88,21 @@ public static class BattleHudPictures
         var win = (BattleWinUI)UIMgr.singleton.Open("BattleWinUI")!;
         (win.m_musicNameTxt!.Value, win.m_musicianTxt!.Value) = (preloader.musicName, preloader.musician);
         Run(world, 1);
+    }
+
+    private static void Over(World world, bool midPass, string window, float seconds)
+    {
+        if (midPass)
+        {
+            MidPass(world);
+        }
+        else
+        {
+            Prepare(world);
+        }
+
+        UIMgr.singleton.Open(window);
+        Run(world, seconds);
     }
 
     // The battle of the level waiting for its start tile, with three lives in hand.
