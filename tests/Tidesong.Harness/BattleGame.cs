@@ -84,6 +84,12 @@ public sealed class BattleGame : IDisposable
     public void RunUntilState(BattleState state, float limitSeconds = 600) =>
         RunUntil(() => State == state, limitSeconds, $"the battle in {state}, seen {State}");
 
+    /// <summary>
+    /// Brings the level's goal within one pass of a new player's points, the chart's capacity: later levels ask for
+    /// the upgrades of a campaign, which a test of the chart itself does not have.
+    /// </summary>
+    public void GoalInOnePass() => Preloader.CompleteChecker!.goalValue = Preloader.ScoreCollector!.ScoreCapacity;
+
     /// <summary>A finger at a normalised playfield position, 0 to 1 across and up.</summary>
     public void TapAt(Vector2 normalised, int finger = 1) => Game.Tap(normalised * Tidesong.Engine.Graphics.Screen.Size, finger);
 
@@ -118,6 +124,9 @@ public sealed class BattleGame : IDisposable
 
     /// <summary>Presses the relive window's give-up button; the settlement follows once the screen has faded.</summary>
     public void GiveUp() => Game.Click("GiveUpBtn");
+
+    /// <summary>Stands in for each battle window the game does not build yet.</summary>
+    public static void StandInMissingWindows(TestGame game) => StandIn(game, before: null);
 
     private static void StandIn(TestGame game, Action<TestGame>? before)
     {

@@ -2,10 +2,11 @@ using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Core.Anim;
 using Tidesong.Game.Core.UI;
+using Tidesong.Game.Services.RemoteConfig;
 
 namespace Tidesong.Game.Screens.Hud;
 
-/// <summary>A results card for a won battle, with its judge breakdown; its button goes on to the settlement.</summary>
+/// <summary>A results card for a won battle, with its judge breakdown; its button goes on to the settlement window.</summary>
 public sealed class BattleWinUI : UIObject
 {
     public Text? m_goldTxt;
@@ -34,10 +35,11 @@ public sealed class BattleWinUI : UIObject
 
     public override void OnClose() => UIMgr.singleton?.Close("ResourceUI");
 
+    /// <summary>On to the settlement of a won battle, in the layout the settlement scene would choose.</summary>
     public void OnGoBtnClick()
     {
         Close();
-        UIMgr.singleton.Open("SettlementUI");
+        UIMgr.singleton.Open(CloudMgr.GetSettleBtnSwitch() != 0 ? "SettlementUI_B" : "SettlementUI_A", true);
     }
 
     /// <summary>The breakdown stays as the template draws it.</summary>

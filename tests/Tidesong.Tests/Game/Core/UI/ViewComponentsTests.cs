@@ -5,7 +5,7 @@ using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Core.UI;
-using Tidesong.Game.Screens.Common;
+using Tidesong.Game.Screens.Boxes;
 using Tidesong.Harness;
 using Tidesong.Tests.Engine.UI;
 

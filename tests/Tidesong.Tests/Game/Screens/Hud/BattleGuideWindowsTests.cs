@@ -91,18 +91,23 @@ public sealed class BattleGuideWindowsTests
     }
 
     [Fact]
-    public void The_results_card_shows_its_breakdown_and_its_button_closes_it_and_the_currency_bar()
+    public void The_results_card_takes_the_currency_bar_with_it_and_its_button_goes_on_to_the_settlement()
     {
         using var game = new BattleGame(level: 2);
         game.Game.UI.Open("ResourceUI");
         game.Game.UI.Open("BattleWinUI");
         game.Game.Run(0.5f);
         Assert.True(game.Game.IsShown("JudgeGrid"));
+        game.Game.UI.Close("BattleWinUI");
+        game.Step();
+        Assert.False(game.IsOpen("ResourceUI"));
 
+        game.Game.UI.Open("BattleWinUI");
+        game.Game.Run(0.5f);
         game.Game.Click("WinGoBtn");
         game.Step();
 
         Assert.False(game.IsOpen("BattleWinUI"));
-        Assert.False(game.IsOpen("ResourceUI"));
+        Assert.True(game.IsOpen("SettlementUI_A"));
     }
 }
