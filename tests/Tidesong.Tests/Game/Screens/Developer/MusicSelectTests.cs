@@ -115,7 +115,8 @@ public sealed class MusicSelectTests
         Assert.True(battle.Battle.t_auto);
         Assert.True(battle.Preloader.random);
         Assert.All(battle.Preloader.battleData!.phases, phase => Assert.NotNull(phase.robotAccompanys));
-        Assert.Equal(1, Prefs.GetInt("DBHelp"));
+        string link = game.Tables.NodeSkinTable.GetItemByID(game.Player.DB.useNodeSkinId)!.DOUBLE_LINK;
+        Assert.Equal(link + "/", battle.Battle.NodeDoubleLinkManager.typePath);
         Assert.Equal(["Harp"], AudioManager.Instance.loadedList.Where(name => name != AudioManager.Instance.permanent));
     }
 
