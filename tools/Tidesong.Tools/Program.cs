@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Tidesong.Tools.Bench;
+using Tidesong.Tools.Campaign;
 using Tidesong.Tools.Charts;
 using Tidesong.Tools.Gallery;
+using Tidesong.Tools.Monkey;
 using Tidesong.Tools.Samples;
 
 var tools = new RootCommand("Makes Tidesong's sounds, charts and pictures, and measures the game.");
@@ -13,6 +15,8 @@ Command[] commands =
     ChartsCommand.Create(),
     SamplesCommand.Create(),
     BenchCommand.Create(),
+    CampaignCommand.Create(),
+    MonkeyCommand.Create(),
 ];
 
 foreach (Command command in commands)

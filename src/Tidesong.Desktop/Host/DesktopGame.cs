@@ -7,6 +7,7 @@ using Tidesong.Desktop.Text;
 using Tidesong.Desktop.Window;
 using Tidesong.Engine;
 using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Platform;
 using static SDL.SDL3;
 
 namespace Tidesong.Desktop.Host;
@@ -103,6 +104,7 @@ public sealed class DesktopGame
         var pacer = new FramePacer(FramePacer.SwapIntervalFor(window.RefreshRate));
         window.SetSwapInterval(pacer.SwapInterval);
         var stats = new FrameStats();
+        var fallback = new DetailFallback(world.Graphics.Quality);
         var frameClock = Stopwatch.StartNew();
 
         while (!signals.Requested)
@@ -115,6 +117,7 @@ public sealed class DesktopGame
             }
 
             stats.BeginWork();
+            long workStart = Stopwatch.GetTimestamp();
             world.Graphics.NativeResolution = new Vector2(width, height);
             float seconds = (float)frameClock.Elapsed.TotalSeconds;
             frameClock.Restart();
@@ -132,6 +135,11 @@ public sealed class DesktopGame
 
             window.Swap();
             stats.EndWork();
+            if (fallback.Frame(Stopwatch.GetElapsedTime(workStart).TotalMilliseconds))
+            {
+                Log.Info($"Frames ran slow; the detail is now {world.Graphics.Quality.Current.Name}.");
+            }
+
             if (last)
             {
                 output.WriteLine(stats.Report(width, height, pacer.SwapInterval > 0 ? $"vsync at {window.RefreshRate:F0} Hz" : "the timer"));

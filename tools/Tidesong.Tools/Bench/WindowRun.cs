@@ -26,6 +26,7 @@ internal sealed class WindowRun(GameWindow window, GlRenderer renderer, BattleGa
     private const int HomeFrames = 60 * 10;
 
     private readonly FramePacer pacer = new(FramePacer.SwapIntervalFor(window.RefreshRate));
+    private readonly DetailFallback fallback = new(game.World.Graphics.Quality);
 
     public static int Measure(int level, BenchOutput output)
     {
@@ -73,6 +74,7 @@ internal sealed class WindowRun(GameWindow window, GlRenderer renderer, BattleGa
 
         output.Line("home_fps", Rate(home), "0.0");
         output.Line("battle_slow_frame_share", battle.ShareOver(SlowFrameMilliseconds), "0.0000");
+        output.Line("detail_level", game.World.Graphics.Quality.Level, "0");
         output.Line("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "0");
     }
 
@@ -91,6 +93,7 @@ internal sealed class WindowRun(GameWindow window, GlRenderer renderer, BattleGa
             game.Step();
             renderer.Draw(game.World.Graphics.DrawList, new FrameTarget(0, letterbox), game.World.Graphics.Quality.Multisampling);
             window.Swap();
+            fallback.Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             pacer.Wait();
             long next = Stopwatch.GetTimestamp();
             spans.Add(Stopwatch.GetElapsedTime(start, next).TotalMilliseconds, 0);
