@@ -15,7 +15,7 @@ namespace Tidesong.Tools.Campaign;
 internal sealed partial class CampaignPlayer
 {
     // Windows that can come up on the way home and that the player sends away before sailing.
-    private static readonly string[] PassingWindows = ["GetLevelDiamondUI", "LevelUpUI", "SkinUI", "GetLiveUI", "BoxUI", "AchievementUI", "BuyPowerUI", "RewardCupUI", "NewBoatUI", "BoxOpenUI"];
+    private static readonly string[] PassingWindows = ["GetLevelDiamondUI", "LevelUpUI", "SkinUI", "GetLiveUI", "BoxOpenUI", "BoxUI", "AchievementUI", "BuyPowerUI", "RewardCupUI", "NewBoatUI"];
 
     private static readonly LvUpType[][] Tabs = [[LvUpType.Boat, LvUpType.BoatScore], [LvUpType.FlagHit, LvUpType.FlagCrit], [LvUpType.GoldValue, LvUpType.GoldTime]];
 
@@ -79,6 +79,9 @@ internal sealed partial class CampaignPlayer
                     break;
                 case "LevelUpUI":
                     Press("CloseBtn");
+                    break;
+                case "BoxOpenUI":
+                    PickOneCard();
                     break;
                 default:
                     game.PressKey(Key.Back);
