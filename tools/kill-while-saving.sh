@@ -42,7 +42,7 @@ for round in $(seq "$rounds"); do
   pid=$!
 
   # A player clicks about the window for a random while; then the game is killed without warning.
-  life=$((5000 + RANDOM % 9000))
+  life=$((6000 + RANDOM % 14000))
   started=$(date +%s%3N)
   window=""
   while (($(date +%s%3N) - started < life)); do
