@@ -1,4 +1,7 @@
 using Tidesong.Content.Audio;
+using Tidesong.Content.Battle.Backgrounds;
+using Tidesong.Content.Battle.Hud;
+using Tidesong.Content.Battle.Nodes;
 using Tidesong.Content.Home;
 using Tidesong.Content.Kit;
 using Tidesong.Content.Scenes;
@@ -21,6 +24,12 @@ public static class GameContent
         EmptyScene.Register(world);
         // Battle logic: the battle's engine scene and its controller.
         BattleSceneTemplate.Register(world);
+        // Battle windows: the HUD, the score, the goal guide, the revive offer and the end.
+        BattleHudWindows.Register(world);
+        // Battle backgrounds: one a background skin, by its folder.
+        Backgrounds.Register(world);
+        // Notes: the tiles' frames and the parts of every tile skin.
+        NodesContent.Register(world);
         ServicesContent.Install(world);
         // Shops: upgrades, skins, boxes, achievements and their boats.
         ShopsContent.Install(world);
@@ -28,6 +37,8 @@ public static class GameContent
         // Home: the scene of the wheel and the windows of the loop.
         HomeScene.Register(world);
         HomeWindows.Register(world);
+        // Windows and pieces that the game has but does not open yet.
+        MiniGameWindows.Register(world);
         // Sound: the activity's build facts and audio methods, and the instruments.
         ActivityAudio.Install(world.Bridge.Activity);
         world.Resources.Add(AudioManager.InstrumentsPath, Instruments.All);

@@ -17,6 +17,8 @@ namespace Tidesong.Harness;
 /// <summary>The real game brought into a battle, waiting for the tap on the start tile.</summary>
 public sealed class BattleGame : IDisposable
 {
+    private readonly bool owned = true;
+
     /// <summary>The battle's windows; any the game does not build yet are stood in for, so the flow can be followed.</summary>
     public static readonly string[] Windows =
         ["BattleUI", "BattleScoreUI", "BattleReliveUI", "BattleEndUI", "BattleCompleteGuideUI", "BattleStartGuideUI", "SettlementUI_A", "MainUI", "ResourceUI"];
@@ -28,6 +30,9 @@ public sealed class BattleGame : IDisposable
         Prefs.SetInt("Auto", auto ? 1 : 0);
         Enter(level);
     }
+
+    /// <summary>Looks on at the battle of a game that is already running, which stays the caller's to dispose.</summary>
+    public BattleGame(TestGame game) => (Game, owned) = (game, false);
 
     public TestGame Game { get; }
 
@@ -56,8 +61,9 @@ public sealed class BattleGame : IDisposable
     public void Enter(int level)
     {
         Player.SetCurrency(CurrencyType.POWER, Math.Max(Player.Power, 5), broadcast: false);
+        BattleMainController? before = BattleMainController.Existing;
         Game.Scenes.CreateBattle(level);
-        RunUntil(() => State == BattleState.Prepare, 60, $"the battle of level {level} to be ready");
+        RunUntil(() => BattleMainController.Existing != before && State == BattleState.Prepare, 60, $"the battle of level {level} to be ready");
     }
 
     public void Step(int frames = 1) => Game.Step(frames);
@@ -67,10 +73,22 @@ public sealed class BattleGame : IDisposable
 
     public bool IsOpen(string window) => Game.IsOpen(window);
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        if (owned)
+        {
+            Game.Dispose();
+        }
+    }
 
     public void RunUntilState(BattleState state, float limitSeconds = 600) =>
         RunUntil(() => State == state, limitSeconds, $"the battle in {state}, seen {State}");
+
+    /// <summary>
+    /// Brings the level's goal within one pass of a new player's points, the chart's capacity: later levels ask for
+    /// the upgrades of a campaign, which a test of the chart itself does not have.
+    /// </summary>
+    public void GoalInOnePass() => Preloader.CompleteChecker!.goalValue = Preloader.ScoreCollector!.ScoreCapacity;
 
     /// <summary>A finger at a normalised playfield position, 0 to 1 across and up.</summary>
     public void TapAt(Vector2 normalised, int finger = 1) => Game.Tap(normalised * Tidesong.Engine.Graphics.Screen.Size, finger);
@@ -82,23 +100,13 @@ public sealed class BattleGame : IDisposable
         TapAt(start.Middle);
     }
 
-    /// <summary>What the relive window does on continue: a rewarded video, and on its reward the revive.</summary>
+    /// <summary>Revives by the relive window's video: waits for a loaded video, presses revive and waits for the reward.</summary>
     public void ReviveByVideo()
     {
         // The ad client answers on a thread of its own; a flush lets what it has raised reach the next frame.
         RunUntil(() => FlushAds() && AdsMgr.singleton.checkRewardedVideoAdIsReady(), 10, "a loaded revive video");
-        bool rewarded = false;
-        AdsMgr.singleton.ShowRewardVideoAD(AdsSceneIds.relive, args =>
-        {
-            if (args.adsState == AdsState.Rewarded)
-            {
-                rewarded = true;
-                PlayerDataMgr.singleton.ReliveStage();
-                BattleMainController.Instance.CMDManager.AddCmd(new BattleReliveCmd());
-                UIMgr.singleton.Close("BattleReliveUI");
-            }
-        });
-        RunUntil(() => FlushAds() && rewarded, 60, "the revive video's reward");
+        Game.Click("ReliveBtn");
+        RunUntil(() => FlushAds() && !IsOpen("BattleReliveUI"), 60, "the revive video's reward");
     }
 
     private static bool FlushAds()
@@ -107,20 +115,15 @@ public sealed class BattleGame : IDisposable
         return true;
     }
 
-    /// <summary>What the goal guide of level 1 does when the player closes it.</summary>
+    /// <summary>Waits for the goal guide of level 1 to offer its way on, and presses it.</summary>
     public void CloseGoalGuide()
     {
-        UIMgr.singleton.Close("BattleCompleteGuideUI");
-        Battle.CMDManager.AddCmd(new BattleContinueCmd());
+        RunUntil(() => Game.IsShown("GuideContinueBtn"), 10, "the goal guide's continue button");
+        Game.Click("GuideContinueBtn");
     }
 
-    /// <summary>What the relive window does on giving up.</summary>
-    public void GiveUp()
-    {
-        Battle.ReportFailResult();
-        UIMgr.singleton.Close("BattleReliveUI");
-        Game.Scenes.CreateBattleSettlement(false);
-    }
+    /// <summary>Presses the relive window's give-up button; the settlement follows once the screen has faded.</summary>
+    public void GiveUp() => Game.Click("GiveUpBtn");
 
     /// <summary>Stands in for each battle window the game does not build yet.</summary>
     public static void StandInMissingWindows(TestGame game) => StandIn(game, before: null);

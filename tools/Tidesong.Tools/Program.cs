@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tidesong.Tools.Bench;
+using Tidesong.Tools.Campaign;
 using Tidesong.Tools.Charts;
 using Tidesong.Tools.Gallery;
 using Tidesong.Tools.Monkey;
@@ -14,6 +15,7 @@ Command[] commands =
     ChartsCommand.Create(),
     SamplesCommand.Create(),
     BenchCommand.Create(),
+    CampaignCommand.Create(),
     MonkeyCommand.Create(),
 ];
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tidesong.Content.Models;
+using Tidesong.Content.Screens;
 using Tidesong.Engine;
 using Tidesong.Engine.Animation;
 using Tidesong.Engine.Graphics;
@@ -62,7 +63,7 @@ public static partial class HomeScene
             c.bankuaiMaterials = HomeMaterials.Build();
         });
         SceneObject badges = Badges(slots, wheel, camera);
-        return new SceneObject("CityScene", camera.Owner, Sun(), Sky(), wheel, boat.Owner, badges);
+        return new SceneObject("CityScene", camera.Owner, Sun(), Sky(), wheel, boat.Owner, badges, DeveloperPanel.Build());
     }
 
     private static Camera MakeCamera()

@@ -14,5 +14,7 @@ public static class ShopsContent
         MoneyBoxTemplates.Register(world);
         RechargeTemplate.Register(world);
         SkinShopTemplate.Register(world);
+        Boxes.BoxShopTemplate.Register(world);
+        Achievements.AchievementTemplate.Register(world);
     }
 }

@@ -45,7 +45,18 @@ public sealed class BattlePlayerAttribute
 
     public Item RemedyLongCount { get; set; } = new(0);
 
+    // No upgrade raises these yet: they stand at 0 so that the scoring can grow into them.
+    public float SingleBlockImprove => 0;
+
+    public float LongBlockImprove => 0;
+
+    public float ComboImprove => 0;
+
+    public float JudgeBroaden => 0;
+
     public Item? GetJudgeConvert(TouchJudgeQuality quality) => judgeConvertDic.GetValueOrDefault(quality);
+
+    public static float GetJudgeImprove(TouchJudgeQuality quality) => 0;
 
     // A bonus that the player's data lacks counts as none, so a battle still starts on a damaged table.
     private static BigInteger Whole(object? value) => value switch

@@ -86,6 +86,15 @@ public sealed partial class BattleRunController(float displayLength)
 
     public float HeadNodePos() => IsHeadNodeValid() ? (nodeList[headIndex].Start + 0.5f - headLineBeatDiv) / displayLength : -1;
 
+    /// <summary>Passes over the head node without completing it.</summary>
+    public void HeadNodeMoveNext() => headIndex++;
+
+    public bool NodeIsTouch(int nodeId) => GetNodeOccupyTouchCount(nodeId) > 0;
+
+    public void SetQualityJudge(BattleTouchQualityJudge judge) => touchQualityJudge = judge;
+
+    public void ResetFifthTrackPlayer() => fifthTrackPlayer?.Reset();
+
     public void SetNodeToStart(int id) => nodeList[id].StartFlag = true;
 
     public void CheckHeadNodeComplete()

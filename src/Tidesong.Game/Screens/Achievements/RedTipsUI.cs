@@ -1,4 +1,6 @@
 using Tidesong.Engine.Scenes;
+using Tidesong.Game.Core.UI;
+using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Tasks;
 
 namespace Tidesong.Game.Screens.Achievements;
@@ -21,5 +23,17 @@ public class RedTipsUI : Component
         }
     }
 
-    public virtual void ShowRed(bool show) => redPoint?.SetActive(show);
+    /// <summary>A shown task dot also announces the task it stands for, once a task.</summary>
+    public virtual void ShowRed(bool show)
+    {
+        redPoint?.SetActive(show);
+        if (show && type == RedTipsType.TaskFinish)
+        {
+            int id = TaskMgr.singleton.GetTaskReach();
+            if (!PlayerDataMgr.singleton.HasTaskTips(id))
+            {
+                UIMgr.singleton.Open(TaskTipUI.Name, id);
+            }
+        }
+    }
 }

@@ -55,13 +55,21 @@ public sealed class GuideUI : UIObject
         frameObj.Position = ef_obj.Position with { Z = frameObj.Position.Z };
     }
 
-    // Laid out only after it opens, so the text is kept on the screen from the first frame on.
+    // Laid out only after it opens, so the text is kept on the screen from the first frame on. A target that moves,
+    // as a card that a carousel brings to the middle, keeps the frame over it.
     public override void OnUpdate()
     {
-        if (frameObj is not null)
+        if (frameObj is null)
         {
-            KeepTextOnScreen(frameObj);
+            return;
         }
+
+        if (ef_obj is { IsActive: true })
+        {
+            frameObj.Position = ef_obj.Position with { Z = frameObj.Position.Z };
+        }
+
+        KeepTextOnScreen(frameObj);
     }
 
     /// <summary>
@@ -101,6 +109,11 @@ public sealed class GuideUI : UIObject
         }
     }
 
-    private SceneObject? FindTarget(string name) =>
-        Tidesong.Engine.World.Current.Scene.Roots.SelectMany(root => root.Walk(includeInactive: false)).FirstOrDefault(place => place.Name == name && !place.IsWithin(Owner));
+    // Of several shown objects of that name, such as the same button on every card of a carousel, the one nearest the
+    // middle of the screen: the card in front.
+    private SceneObject? FindTarget(string name)
+    {
+        var named = Tidesong.Engine.World.Current.Scene.Roots.SelectMany(root => root.Walk(includeInactive: false)).Where(place => place.Name == name && !place.IsWithin(Owner)).ToList();
+        return named.Count < 2 ? named.FirstOrDefault() : named.MinBy(place => place is Widget widget ? System.Numerics.Vector2.Distance(widget.ScreenRect.Center, Screen.Rect.Center) : float.MaxValue);
+    }
 }

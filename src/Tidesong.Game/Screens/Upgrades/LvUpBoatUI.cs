@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidesong.Engine;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
@@ -6,6 +7,7 @@ using Tidesong.Engine.UI;
 using Tidesong.Game.Core.Resources;
 using Tidesong.Game.Core.Tables;
 using Tidesong.Game.Progression;
+using Tidesong.Game.Progression.Home;
 
 namespace Tidesong.Game.Screens.Upgrades;
 
@@ -34,6 +36,9 @@ public sealed class LvUpBoatUI : Component
     public BoatUI? boatUI;
     public int curBoat;
 
+    /// <summary>The home wheel, when the scene has one: its boat follows what the window changes.</summary>
+    public CircleManager? circleMgr;
+
     private SceneObject? stage;
     private Camera? camera;
 
@@ -42,6 +47,7 @@ public sealed class LvUpBoatUI : Component
     public void Init()
     {
         BuildStage();
+        circleMgr = World.Current.Scene.Find<CircleManager>();
         curBoat = PlayerDataMgr.singleton.GetBoat();
         if (TableMgr.singleton.BoatTable.GetItemByID(curBoat) is not { } row
             || ResourceMgr.singleton.AddGameInstanceAsSubObject(row.UIMODEL, boatModel) is not { } instance
@@ -60,11 +66,25 @@ public sealed class LvUpBoatUI : Component
         boatUI.SetIcon(PlayerDataMgr.singleton.DB.useNodeSkinId);
     }
 
-    public void UpdateBoat() => Restart(boatUI?.boatEffObj);
+    public void UpdateBoat()
+    {
+        Restart(boatUI?.boatEffObj);
+        if (circleMgr is { IsAlive: true } wheel)
+        {
+            wheel.UpdateBoat();
+        }
+
+        Restart(boatUI?.boatEffObj);
+    }
 
     public void UpdateNode()
     {
         boatUI?.SetIcon(PlayerDataMgr.singleton.DB.useNodeSkinId);
+        if (circleMgr is { IsAlive: true } wheel)
+        {
+            wheel.UpdateBoat();
+        }
+
         Restart(boatUI?.nodeEffObj);
     }
 

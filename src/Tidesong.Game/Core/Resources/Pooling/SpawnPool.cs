@@ -255,7 +255,11 @@ public sealed partial class SpawnPool : Component, IReadOnlyList<SceneObject>
     protected override void OnDestroy()
     {
         Say("Destroying...");
-        PoolRegistry.Pools.Remove(this);
+        if (PoolRegistry.Pools.ContainsValue(this))
+        {
+            PoolRegistry.Pools.Remove(this);
+        }
+
         StopAllTasks();
         _spawned.Clear();
         foreach (PrefabPool pool in _prefabPools)

@@ -10,8 +10,11 @@ public sealed class SpawnPoolsDict : IReadOnlyDictionary<string, SpawnPool>
 {
     private const string Reserved = "Pool";
 
+    /// <summary>Told of a pool as it registers under the name it was added for.</summary>
+    public delegate void OnCreatedDelegate(SpawnPool pool);
+
     private readonly Dictionary<string, SpawnPool> _pools = [];
-    private readonly Dictionary<string, Action<SpawnPool>> onCreatedDelegates = [];
+    private readonly Dictionary<string, OnCreatedDelegate> onCreatedDelegates = [];
 
     public int Count => _pools.Count;
 
@@ -53,7 +56,7 @@ public sealed class SpawnPoolsDict : IReadOnlyDictionary<string, SpawnPool>
 
     public bool TryGetValue(string key, [MaybeNullWhen(false)] out SpawnPool value) => _pools.TryGetValue(key, out value);
 
-    public void AddOnCreatedDelegate(string poolName, Action<SpawnPool> createdDelegate)
+    public void AddOnCreatedDelegate(string poolName, OnCreatedDelegate createdDelegate)
     {
         if (!onCreatedDelegates.TryAdd(poolName, createdDelegate))
         {
@@ -64,9 +67,9 @@ public sealed class SpawnPoolsDict : IReadOnlyDictionary<string, SpawnPool>
         Log.Info($"Added onCreatedDelegates for pool '{poolName}': {createdDelegate.Target}");
     }
 
-    public void RemoveOnCreatedDelegate(string poolName, Action<SpawnPool> createdDelegate)
+    public void RemoveOnCreatedDelegate(string poolName, OnCreatedDelegate createdDelegate)
     {
-        if (!onCreatedDelegates.TryGetValue(poolName, out Action<SpawnPool>? delegates))
+        if (!onCreatedDelegates.TryGetValue(poolName, out OnCreatedDelegate? delegates))
         {
             throw new KeyNotFoundException("No OnCreatedDelegates found for pool name '" + poolName + "'.");
         }
@@ -118,17 +121,18 @@ public sealed class SpawnPoolsDict : IReadOnlyDictionary<string, SpawnPool>
 
         _pools.Add(pool.poolName, pool);
         Log.Info($"Added pool '{pool.poolName}'");
-        if (onCreatedDelegates.TryGetValue(pool.poolName, out Action<SpawnPool>? created))
+        if (onCreatedDelegates.TryGetValue(pool.poolName, out OnCreatedDelegate? created))
         {
             created(pool);
         }
     }
 
-    /// <summary>Called by a pool as it is destroyed.</summary>
+    /// <summary>Called by a registered pool as it is destroyed.</summary>
     internal bool Remove(SpawnPool pool)
     {
         if (_pools.GetValueOrDefault(pool.poolName) != pool)
         {
+            Log.Error($"PoolRegistry: Unable to remove '{pool.poolName}'. Pool not in PoolRegistry");
             return false;
         }
 

@@ -17,6 +17,7 @@ public sealed class RobotClearsTests
         {
             using var game = new BattleGame(level);
             game.Lives = 0;
+            game.GoalInOnePass();
             var robot = new RobotPlayer(game, hands);
 
             robot.Clear();
@@ -27,6 +28,7 @@ public sealed class RobotClearsTests
 
         using var auto = new BattleGame(level, auto: true);
         auto.Lives = 0;
+        auto.GoalInOnePass();
         auto.TapStartTile();
         auto.RunUntil(() => auto.State is BattleState.End or BattleState.Miss or BattleState.Error or BattleState.Guide_GoalComplete, 900);
         if (auto.State == BattleState.Guide_GoalComplete)
@@ -45,6 +47,7 @@ public sealed class RobotClearsTests
     {
         using var game = new BattleGame(level);
         game.Lives = 0;
+        game.GoalInOnePass();
 
         new RobotPlayer(game, hands, seed: level) { TimingError = 0.1f }.Clear();
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tidesong.Engine.Graphics;
-using Tidesong.Engine.Platform;
 using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Core.App;
@@ -14,8 +13,8 @@ namespace Tidesong.Tests.Game.Screens.Home;
 /// <summary>
 /// A new player's voyage by taps and clicks: the start, the first-game talk, into level 1 and a win, on to level 2
 /// and a loss, replays lost until the power is gone, power bought again, and the game closed and opened to find it
-/// all kept. The first battle plays itself through the developer switch that plays whole passes; the others are lost
-/// by letting the first tile go by, and given up as the relive window gives up.
+/// all kept. The first battle is played to its end by a robot that sees only the screen; the others are lost by letting
+/// the first tile go by, given up once by the relive window's button and after that by letting its countdown run out.
 /// </summary>
 public sealed class NewPlayerStoryTests
 {
@@ -32,10 +31,8 @@ public sealed class NewPlayerStoryTests
         Assert.Equal(1, wheel.curLevel);
         ReadTheTalk(game);
 
-        Prefs.SetInt("Vemro", 1);
         game.Tap(Sea);
-        game.RunUntilOpen("SettlementUI_A", limitSeconds: 20);
-        Prefs.SetInt("Vemro", 0);
+        WinTheBattle(game);
         Assert.Equal(1, BattlePreloader.Instance.levelId);
         WaitForTheReward(game);
         Assert.Equal(2, game.Player.GetMaxStageID());
@@ -43,13 +40,13 @@ public sealed class NewPlayerStoryTests
 
         int power = game.Player.Power;
         game.Click("NextBtn");
-        LoseTheBattle(game, level: 2);
+        LoseTheBattle(game, level: 2, byButton: true);
         Assert.Equal(power - 1, game.Player.Power);
 
         while (game.Player.Power > 0)
         {
             game.Click("ReplayBtn");
-            LoseTheBattle(game, level: 2);
+            LoseTheBattle(game, level: 2, byButton: false);
         }
 
         game.Click("ReplayBtn");
@@ -89,18 +86,31 @@ public sealed class NewPlayerStoryTests
         Assert.False(game.IsOpen("FirstGameUI"));
     }
 
+    private static void WinTheBattle(TestGame game)
+    {
+        game.RunUntil(() => BattleMainController.Existing?.state == BattleState.Prepare, limitSeconds: 10);
+        var battle = new BattleGame(game);
+        new RobotPlayer(battle, RobotPlayer.Hands.Fingers).Clear();
+        Assert.Equal(BattleState.End, battle.State);
+        game.RunUntilOpen("SettlementUI_A", limitSeconds: 5);
+        Assert.True(((BattleSettlementScene)game.Scenes.curScene!).IsFinish);
+    }
+
     // The battle waits for its start tile; the next tile then goes by untouched and the run dies.
-    private static void LoseTheBattle(TestGame game, int level)
+    private static void LoseTheBattle(TestGame game, int level, bool byButton)
     {
         game.RunUntil(() => BattleMainController.Existing?.state == BattleState.Prepare, limitSeconds: 10);
         Assert.Equal(level, ((BattleScene)game.Scenes.curScene!).LevelId);
         BattleScreen.Tile start = new BattleScreen(BattleMainController.Instance).Tiles.First(tile => !tile.Played);
         game.Tap(start.Middle * Screen.Size, finger: 1);
-        game.RunUntil(() => BattleMainController.Existing?.state == BattleState.Die, limitSeconds: 30);
+        game.RunUntilOpen("BattleReliveUI", limitSeconds: 30);
+        if (byButton)
+        {
+            game.Click("GiveUpBtn");
+        }
 
-        BattleMainController.Instance.ReportFailResult();
-        game.Scenes.CreateBattleSettlement(false);
-        game.RunUntilOpen("SettlementUI_A", limitSeconds: 5);
+        game.RunUntilOpen("SettlementUI_A", limitSeconds: 15);
+        Assert.False(((BattleSettlementScene)game.Scenes.curScene!).IsFinish);
         WaitForTheReward(game);
     }
 

@@ -1,5 +1,6 @@
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Screens.Upgrades;
+using Tidesong.Tests.Game.Progression.Home;
 
 namespace Tidesong.Tests.Game.Screens.Upgrades;
 
@@ -71,5 +72,21 @@ public sealed class NodeSkinPageTests
         Assert.True(window.Window.lvUpNodeUI.unlockImg!.IsActive);
         Assert.Equal(inUse, window.Game.Player.DB.useNodeSkinId);
         Assert.False(window.Game.Player.DB.nodeSkinDatas.ContainsKey(1005));
+    }
+
+    [Fact]
+    public void A_skin_put_in_use_over_the_home_scene_flies_on_the_boat_at_sea_too()
+    {
+        using var game = HomeGame.AtLevel(1, maxStage: ReachedLevel);
+        var boat = game.Wheel().boatObj!;
+        Assert.NotEqual(1002, boat.nodeID);
+        game.UI.Open("LevelUpUI", 1);
+        game.Step(2);
+
+        game.Click("Node1002");
+        game.Run(1);
+
+        Assert.Equal(1002, game.Player.DB.useNodeSkinId);
+        Assert.Equal(1002, boat.nodeID);
     }
 }

@@ -39,7 +39,8 @@ public sealed class SkinUITests : IDisposable
         Assert.Equal(SkinState.HaveInUse, shop.curSkinItem.State);
         Assert.True(game.IsShown("InUseBtn"));
         Assert.False(game.IsShown("BuyBtn"));
-        Assert.Equal($"1/{onSale}", shop.pageNumber!.Value);
+        Assert.Equal(6, onSale);
+        Assert.Equal($"{shop.curSkinItem.Index}/{onSale}", shop.pageNumber!.Value);
     }
 
     [Fact]

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Tidesong.Content.Kit;
+using Tidesong.Content.Theme;
+using Tidesong.Engine.Scenes;
+using Tidesong.Engine.UI;
+using Tidesong.Game.Core.Anim;
+
+namespace Tidesong.Content.Battle.Nodes;
+
+/// <summary>
+/// The fixed frames that a node's views hang their skin parts on: as wide as the playfield, with a lane-wide "Block"
+/// for a single, start or held tile; a double and an accompaniment get their tiles' frames from the battle.
+/// </summary>
+public static class NodeFrames
+{
+    public const string StartTxt = "StartTxt";
+
+    /// <summary>How far up its tile the start prompt sits.</summary>
+    private const float PromptHeight = 150;
+
+    public static Widget Frame(string kind, bool block, bool prompt = false)
+    {
+        var frame = new Widget(kind)
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            SizeDelta = new Vector2(720, 320),
+        };
+        if (block)
+        {
+            var tile = new Widget("Block", Prompt(prompt))
+            {
+                AnchorMin = Vector2.Zero,
+                AnchorMax = new Vector2(0, 1),
+                Pivot = Vector2.Zero,
+                SizeDelta = new Vector2(NodeArt.TileWidth, 0),
+            };
+            tile.SetParent(frame);
+        }
+
+        return frame;
+    }
+
+    /// <summary>The mark of a wrong tap, centred where the finger went down.</summary>
+    public static Widget Error()
+    {
+        var mark = new Widget("Error") { SizeDelta = new Vector2(172, 300) };
+        mark.Add<Image>(image => (image.Sprite, image.CatchesTouches) = (NodeArt.Wrong.Sprite, false));
+        mark.Add<ScaleTween>(pop => (pop.from, pop.to, pop.duration, pop.autoStart) = (new Vector3(0.8f), Vector3.One, 0.12f, true));
+        return mark;
+    }
+
+    // "START" over the tile, shown on the start tile, and on the tile that play resumes on.
+    private static Widget Prompt(bool shown)
+    {
+        Widget prompt = Pieces.Label(TextStyle.OverScene, text: "START", width: NodeArt.TileWidth - 16);
+        prompt.Name = StartTxt;
+        (prompt.AnchorMin, prompt.AnchorMax, prompt.AnchoredPosition) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, PromptHeight));
+        prompt.Get<Text>()!.CatchesTouches = false;
+        prompt.SetActive(shown);
+        return prompt;
+    }
+}

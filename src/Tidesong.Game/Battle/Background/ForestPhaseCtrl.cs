@@ -1,0 +1,4 @@
+namespace Tidesong.Game.Battle.Background;
+
+/// <summary>The forest's controller.</summary>
+public sealed class ForestPhaseCtrl : MaskedPhaseCtrl;

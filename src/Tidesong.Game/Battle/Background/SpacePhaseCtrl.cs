@@ -1,0 +1,4 @@
+namespace Tidesong.Game.Battle.Background;
+
+/// <summary>The controller of outer space.</summary>
+public sealed class SpacePhaseCtrl : MaskedPhaseCtrl;
