@@ -53,7 +53,13 @@ for round in $(seq "$rounds"); do
     fi
     sleep "0.$((RANDOM % 3 + 1))"
   done
-  kill -9 "$pid"
+  if ! kill -9 "$pid" 2>/dev/null; then
+    # It ended by itself: that is a fault of its own, whatever the save says.
+    wait "$pid" && code=0 || code=$?
+    echo "round $round: the game ended by itself with exit code $code"
+    cat "$log" "$data/errors.log" 2>/dev/null | tail -n 20
+    exit 1
+  fi
   wait "$pid" 2>/dev/null || true
   kills=$((kills + 1))
   ls "$data"/*.tmp >/dev/null 2>&1 && midwrite=$((midwrite + 1))

@@ -22,20 +22,8 @@ public sealed partial class ShippedContentTests(ITestOutputHelper output) : IDis
     /// </summary>
     private static readonly HashSet<string> Awaited =
     [
-        // The box shop and the achievement rooms, with their cups and boats.
-        "window BoxUI, opened by the game, has no template",
-        "window AchievementUI, opened by the game, has no template",
-        "Guide row 21 names window BoxUI, which has no template",
-        "the game asks for text achievement_31, which has no row",
-        "the game asks for text achievement_32, which has no row",
-        .. Enumerable.Range(1, 5).Select(boat => $"BoatTable row {boat} BOATICON names UIArt/Boat/boat_{boat}, which is no resource"),
-        .. Enumerable.Range(1, 3).Select(room => $"AchievementRoomTable row {room} BACKGROUNDPICTURE names UIArt/Achievement/room_{room}, which is no resource"),
-        .. Enumerable.Range(1, 14).Select(task => $"TaskTable row {task} CUPPICTURE names UIArt/Cup/cup_{(task + 5) / 5}, which is no resource"),
-
         // The battle's own windows and the texts of its goal.
-        .. ((string[])["BattleUI", "BattleScoreUI", "BattleStartGuideUI"]).Select(window => $"window {window}, opened by the game, has no template"),
-        "the game asks for text battle_goal_play, which has no row",
-        "the game asks for text battle_goal_show, which has no row",
+        .. ((string[])["BattleStartGuideUI"]).Select(window => $"window {window}, opened by the game, has no template"),
     ];
 
     private readonly TestGame game = new();
