@@ -75,6 +75,12 @@ public sealed class TaskShowUI : Component
 
     public void UpdateTasks()
     {
+        // A cup still flying at quit lands after the task lists are gone.
+        if (TaskMgr.singleton is null)
+        {
+            return;
+        }
+
         foreach (TaskUI slot in taskDic.Values)
         {
             slot.UpdateData();

@@ -75,6 +75,17 @@ public sealed class AchievementWindowTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_while_a_won_cup_flies_to_its_shelf_ends_quietly()
+    {
+        Open();
+        game.Click("Room1Cup1");
+        game.Step(5);
+        Assert.True(game.IsOpen("RewardCupUI"));
+
+        game.Dispose();
+    }
+
+    [Fact]
     public void A_task_not_reached_only_shows_its_progress()
     {
         AchievementUI window = Open();
