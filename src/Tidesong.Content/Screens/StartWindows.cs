@@ -1,11 +1,13 @@
 using System.Numerics;
 using Tidesong.Content.Kit;
+using Tidesong.Content.Shops;
 using Tidesong.Content.Theme;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Engine.UI.Layout;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Screens.Home;
 using static Tidesong.Content.Kit.Pieces;
 
@@ -62,6 +64,22 @@ public static class StartWindows
             Function("BoxBtn", HomeArt.Chest, "home_chests", ui.OnBoxBtnClick, out ui.boxBtn, GameFunction.Box, ui, out ui.boxLock),
             Function("AchievementBtn", HomeArt.Trophy, "home_trophies", ui.OnAchievementBtnClick, out ui.achievementBtn, GameFunction.Achievement, ui, out ui.achievementBtnLock));
         bar.Name = "Functions";
+        // The news each button answers: a dot per kind, at the button's top right corner.
+        foreach ((SceneObject? button, RedTipsType[] news) in new[]
+        {
+            (ui.lvupBtn, new[] { RedTipsType.LevelUp, RedTipsType.NodeUnlock, RedTipsType.FailToLevelUp }),
+            (ui.skinBgBtn, [RedTipsType.BuySkin]),
+            (ui.boxBtn, [RedTipsType.FreeBox]),
+            (ui.achievementBtn, [RedTipsType.TaskFinish]),
+            (lives.Find("GetLiveBtn"), [RedTipsType.FreeNoMiss]),
+        })
+        {
+            foreach (RedTipsType kind in news)
+            {
+                RedTips.On((Widget)button!, kind);
+            }
+        }
+
         HorizontalLayout layout = bar.Get<HorizontalLayout>()!;
         (layout.Padding, layout.Spacing) = (new Padding(20, 20, 14, 10), 6);
         Behind(bar, Art.Panel, Palette.Ink.WithAlpha(0.55f), catches: true);
