@@ -70,7 +70,7 @@ public static class HudWindows
     private static void ProgressBar(BattleUI ui, Widget top)
     {
         Widget track = Piece("Progress", new Vector2(BarWidth, 12));
-        Image back = Behind(track, Art.Pill, Palette.Ink.WithAlpha(0.55f));
+        Image back = Behind(track, Art.Pill, Palette.White.WithAlpha(0.2f));
         back.Widget.SizeDelta = new Vector2(8, 8);
         At(track, top, new Vector2(0.5f, 1), new Vector2(0, -34));
 
