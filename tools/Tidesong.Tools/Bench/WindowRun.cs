@@ -38,7 +38,7 @@ internal sealed class WindowRun(GameWindow window, GlRenderer renderer, BattleGa
             var fonts = new SkiaFontMetrics(typefaces);
             using var renderer = new GlRenderer(window.Gl, typefaces);
             // The quality probe learns what draws, as in the desktop host.
-            using var game = new BattleGame(level, auto: true, adjust: setup =>
+            using var game = new BattleGame(level, auto: true, before: RichestBackground.Use, adjust: setup =>
             {
                 DesktopDevice.DescribeGraphics(setup.Device, window.Renderer);
                 return setup with { Fonts = fonts };

@@ -59,7 +59,8 @@ internal sealed partial class CampaignPlayer(CampaignSettings settings, TextWrit
     private void Press(string name, float limitSeconds = 10)
     {
         Widget? target = null;
-        game.RunUntil(() => (target = Tappable(name)) is not null, limitSeconds, $"\"{name}\" to be tappable");
+        game.RunUntil(() => (target = Tappable(name)) is not null, limitSeconds,
+            $"\"{name}\" to be tappable, with {string.Join(", ", game.UI.Windows.Where(window => window.HasOpen).Select(window => window.Name))} open");
         game.Tap(target!.ScreenRect.Center);
     }
 
