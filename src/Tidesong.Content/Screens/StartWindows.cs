@@ -64,19 +64,24 @@ public static class StartWindows
             Function("BoxBtn", HomeArt.Chest, "home_chests", ui.OnBoxBtnClick, out ui.boxBtn, GameFunction.Box, ui, out ui.boxLock),
             Function("AchievementBtn", HomeArt.Trophy, "home_trophies", ui.OnAchievementBtnClick, out ui.achievementBtn, GameFunction.Achievement, ui, out ui.achievementBtnLock));
         bar.Name = "Functions";
-        // The news each button answers: a dot per kind, at the button's top right corner.
-        foreach ((SceneObject? button, RedTipsType[] news) in new[]
+        // The news each button answers: a dot per kind at the corner of its picture (the bar's slots are wider).
+        Vector2 onBar = new(-34, -4);
+        foreach ((SceneObject? button, RedTipsType[] news, Vector2? corner) in new[]
         {
-            (ui.lvupBtn, new[] { RedTipsType.LevelUp, RedTipsType.NodeUnlock, RedTipsType.FailToLevelUp }),
-            (ui.skinBgBtn, [RedTipsType.BuySkin]),
-            (ui.boxBtn, [RedTipsType.FreeBox]),
-            (ui.achievementBtn, [RedTipsType.TaskFinish]),
-            (lives.Find("GetLiveBtn"), [RedTipsType.FreeNoMiss]),
+            (ui.lvupBtn, new[] { RedTipsType.LevelUp, RedTipsType.NodeUnlock, RedTipsType.FailToLevelUp }, (Vector2?)onBar),
+            (ui.skinBgBtn, [RedTipsType.BuySkin], onBar),
+            (ui.boxBtn, [RedTipsType.FreeBox], onBar),
+            (ui.achievementBtn, [RedTipsType.TaskFinish], onBar),
+            (lives.Find("GetLiveBtn"), [RedTipsType.FreeNoMiss], null),
         })
         {
             foreach (RedTipsType kind in news)
             {
-                RedTips.On((Widget)button!, kind);
+                Widget dot = RedTips.On((Widget)button!, kind);
+                if (corner is { } at)
+                {
+                    dot.AnchoredPosition = at;
+                }
             }
         }
 
