@@ -75,6 +75,21 @@ public sealed class AchievementWindowTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_while_a_cup_flies_home_ends_cleanly_and_the_next_start_has_the_cup()
+    {
+        Open();
+        game.Click("Room1Cup1");
+        game.Step();
+        Assert.True(game.IsOpen("RewardCupUI"));
+
+        // The flight's end refreshes the room, which must not reach for the managers once they are gone.
+        game.Restart();
+        game.Step();
+
+        Assert.True(game.Player.HasCompleteTask(1));
+    }
+
+    [Fact]
     public void A_task_not_reached_only_shows_its_progress()
     {
         AchievementUI window = Open();
