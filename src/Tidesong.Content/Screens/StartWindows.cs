@@ -145,8 +145,11 @@ public static class StartWindows
     // A round button at the side of the home screen with its count on a pill under it.
     private static Widget SideButton(string name, string art, Action onClick, out Text? count)
     {
-        Widget button = RoundButton(name, art, 84, onClick);
-        Behind(button, Art.Knob, Palette.Ink.WithAlpha(0.45f));
+        // The knob sits on a seat of its own: a child draws over its parent, so it cannot hang under the button.
+        Widget seat = Piece(name + "Seat", new Vector2(108));
+        Behind(seat, Art.Knob, Palette.Ink.WithAlpha(0.45f));
+        Widget button = RoundButton(name, art, 80, onClick);
+        button.SetParent(seat);
         // The text lies above the pill's picture, which the pill draws first.
         Widget amount = Label(TextStyle.Badge, text: "0", width: 96);
         count = amount.Get<Text>();
@@ -155,10 +158,10 @@ public static class StartWindows
         Behind(pill, Art.Pill, Palette.Cream);
         amount.SetParent(pill);
         amount.FillParent();
-        pill.SetParent(button);
+        pill.SetParent(seat);
         pill.AnchorMin = pill.AnchorMax = new Vector2(0.5f, 0);
-        pill.AnchoredPosition = new Vector2(0, -10);
-        return Column(button);
+        pill.AnchoredPosition = new Vector2(0, -8);
+        return Column(seat);
     }
 
     // A function of the bottom bar, and the locked look that stands in for it until the function opens.
