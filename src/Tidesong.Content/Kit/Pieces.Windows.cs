@@ -13,9 +13,10 @@ public static partial class Pieces
     /// A window: its own canvas, its root component <typeparamref name="T"/>, and a body that <paramref name="body"/>
     /// builds with the component at hand, so that fields are wired where widgets are made. A modal window dims the
     /// scene, keeps every tap from reaching it, and pops in as it opens; another lies over the scene and lets taps
-    /// that miss its pieces through.
+    /// that miss its pieces through. A modal window with a <paramref name="backdrop"/> hides the scene behind that
+    /// picture instead of dimming it; the picture stays still while the body pops in.
     /// </summary>
-    public static SceneObject Window<T>(Func<T, Widget> body, bool modal = true)
+    public static SceneObject Window<T>(Func<T, Widget> body, bool modal = true, string? backdrop = null)
         where T : UIObject, new()
     {
         var root = new Widget(typeof(T).Name);
@@ -26,7 +27,14 @@ public static partial class Pieces
             var shade = new Widget("Shade");
             shade.SetParent(root);
             shade.FillParent();
-            shade.Add<RawImage>(image => image.Color = Palette.Dim);
+            if (backdrop is null)
+            {
+                shade.Add<RawImage>(image => image.Color = Palette.Dim);
+            }
+            else
+            {
+                shade.Add<Image>(image => image.Sprite = Art.Sprite(backdrop));
+            }
         }
 
         Widget content = body(window);

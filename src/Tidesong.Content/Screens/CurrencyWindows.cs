@@ -36,16 +36,17 @@ public static class CurrencyWindows
     public static SceneObject Reward() => Window<RewardCurrencyUI>(ui =>
     {
         var screen = FullScreen("Reward");
-        Widget icon = Icon(Art.Gold, size: 96);
+        Widget icon = Icon(Art.Gold, size: 80);
         Widget amount = Label(TextStyle.BigNumber, text: "+0", width: 360);
         amount.Get<Text>()!.Color = Palette.Gold;
+        amount.Get<Text>()!.FontSize = 64;
         amount.Get<Text>()!.ShadowColor = Palette.Ink.WithAlpha(0.55f);
         Widget pop = Row(icon, amount);
         pop.Name = "Pop";
         HorizontalLayout layout = pop.Get<HorizontalLayout>()!;
-        layout.Padding = new Padding(30, 40, 16, 16);
+        layout.Padding = new Padding(30, 40, 8, 8);
         Behind(pop, Art.Pill, Palette.Ink.WithAlpha(0.6f));
-        At(pop, screen, new Vector2(0.5f, 0.5f), new Vector2(0, -200));
+        At(pop, screen, new Vector2(0.5f, 0.5f), new Vector2(0, -210));
         (ui.currencyIcon, ui.rewardCountTxt, ui.collectTrans) = (icon.Get<Image>(), amount.Get<Text>(), icon);
         ui.openTween = pop.Add<ScaleTween>(tween => (tween.from, tween.to, tween.duration, tween.curve) = (new Vector3(0.3f), Vector3.One, 0.35f, Curve.Overshoot));
         pop.LocalScale = new Vector3(0.3f);

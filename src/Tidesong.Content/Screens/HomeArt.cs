@@ -11,6 +11,8 @@ public static class HomeArt
     public const string Hand = Folder + "hand";
     public const string Ring = Folder + "ring";
     public const string Bar = Folder + "bar";
+    public const string Dusk = Folder + "dusk";
+    public const string PowerMedal = Folder + "power_medal";
 
     private const string Folder = "UIArt/Home/";
 }

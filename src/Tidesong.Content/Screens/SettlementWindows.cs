@@ -34,7 +34,7 @@ public static class SettlementWindows
         mask.SetActive(false);
         ui.inputMask = mask;
         return screen;
-    });
+    }, backdrop: HomeArt.Dusk);
 
     private static Settlement_InfoUI Panel(Widget screen, bool won, bool inRow)
     {
@@ -65,8 +65,8 @@ public static class SettlementWindows
             info.scoreTxt!.Color = Palette.Violet;
         }
 
-        Widget medal = Icon(won ? HomeArt.Note : Art.Power, size: inRow ? 170 : 200);
-        At(medal, panel, new Vector2(0.5f, 0.5f), new Vector2(0, 300));
+        Widget medal = Icon(won ? HomeArt.Note : HomeArt.PowerMedal, size: inRow ? 170 : 200);
+        At(medal, panel, new Vector2(0.5f, 0.5f), new Vector2(0, 230));
 
         Widget next = TextButton("settle_next", () => { }, ButtonStyle.Main, width: 460);
         Widget home = TextButton("settle_home", () => { }, ButtonStyle.Secondary, width: 220);
@@ -76,7 +76,7 @@ public static class SettlementWindows
         Widget ways = (won, inRow) switch
         {
             (true, false) => Column(next, Row(home, replay)),
-            (true, true) => Row(home, replay, Resized(next, 220)),
+            (true, true) => Row(Resized(home, 190), Resized(replay, 190), Resized(next, 240)),
             (false, false) => Column(replay, home),
             _ => Row(home, Resized(replay, 300)),
         };
@@ -98,11 +98,11 @@ public static class SettlementWindows
     {
         Widget cost = Row(Icon(Art.Power, size: 72), Label(TextStyle.OverScene, text: "-1", width: 90));
         cost.Name = "PowerCost";
-        At(cost, panel, new Vector2(0.5f, 0.5f), new Vector2(150, 300));
+        At(cost, panel, new Vector2(0.5f, 0.5f), new Vector2(230, 230));
         cost.SetActive(false);
         return cost.Add<AnchoredPositionTween>(tween =>
         {
-            (tween.target, tween.from, tween.to, tween.duration) = (cost, new Vector2(150, 280), new Vector2(150, 380), 0.8f);
+            (tween.target, tween.from, tween.to, tween.duration) = (cost, new Vector2(230, 210), new Vector2(230, 310), 0.8f);
         });
     }
 }

@@ -64,19 +64,24 @@ public static class StartWindows
             Function("BoxBtn", HomeArt.Chest, "home_chests", ui.OnBoxBtnClick, out ui.boxBtn, GameFunction.Box, ui, out ui.boxLock),
             Function("AchievementBtn", HomeArt.Trophy, "home_trophies", ui.OnAchievementBtnClick, out ui.achievementBtn, GameFunction.Achievement, ui, out ui.achievementBtnLock));
         bar.Name = "Functions";
-        // The news each button answers: a dot per kind, at the button's top right corner.
-        foreach ((SceneObject? button, RedTipsType[] news) in new[]
+        // The news each button answers: a dot per kind at the corner of its picture (the bar's slots are wider).
+        Vector2 onBar = new(-34, -4);
+        foreach ((SceneObject? button, RedTipsType[] news, Vector2? corner) in new[]
         {
-            (ui.lvupBtn, new[] { RedTipsType.LevelUp, RedTipsType.NodeUnlock, RedTipsType.FailToLevelUp }),
-            (ui.skinBgBtn, [RedTipsType.BuySkin]),
-            (ui.boxBtn, [RedTipsType.FreeBox]),
-            (ui.achievementBtn, [RedTipsType.TaskFinish]),
-            (lives.Find("GetLiveBtn"), [RedTipsType.FreeNoMiss]),
+            (ui.lvupBtn, new[] { RedTipsType.LevelUp, RedTipsType.NodeUnlock, RedTipsType.FailToLevelUp }, (Vector2?)onBar),
+            (ui.skinBgBtn, [RedTipsType.BuySkin], onBar),
+            (ui.boxBtn, [RedTipsType.FreeBox], onBar),
+            (ui.achievementBtn, [RedTipsType.TaskFinish], onBar),
+            (lives.Find("GetLiveBtn"), [RedTipsType.FreeNoMiss], null),
         })
         {
             foreach (RedTipsType kind in news)
             {
-                RedTips.On((Widget)button!, kind);
+                Widget dot = RedTips.On((Widget)button!, kind);
+                if (corner is { } at)
+                {
+                    dot.AnchoredPosition = at;
+                }
             }
         }
 
@@ -140,8 +145,11 @@ public static class StartWindows
     // A round button at the side of the home screen with its count on a pill under it.
     private static Widget SideButton(string name, string art, Action onClick, out Text? count)
     {
-        Widget button = RoundButton(name, art, 84, onClick);
-        Behind(button, Art.Knob, Palette.Ink.WithAlpha(0.45f));
+        // The knob sits on a seat of its own: a child draws over its parent, so it cannot hang under the button.
+        Widget seat = Piece(name + "Seat", new Vector2(108));
+        Behind(seat, Art.Knob, Palette.Ink.WithAlpha(0.45f));
+        Widget button = RoundButton(name, art, 80, onClick);
+        button.SetParent(seat);
         // The text lies above the pill's picture, which the pill draws first.
         Widget amount = Label(TextStyle.Badge, text: "0", width: 96);
         count = amount.Get<Text>();
@@ -150,10 +158,10 @@ public static class StartWindows
         Behind(pill, Art.Pill, Palette.Cream);
         amount.SetParent(pill);
         amount.FillParent();
-        pill.SetParent(button);
+        pill.SetParent(seat);
         pill.AnchorMin = pill.AnchorMax = new Vector2(0.5f, 0);
-        pill.AnchoredPosition = new Vector2(0, -10);
-        return Column(button);
+        pill.AnchoredPosition = new Vector2(0, -8);
+        return Column(seat);
     }
 
     // A function of the bottom bar, and the locked look that stands in for it until the function opens.

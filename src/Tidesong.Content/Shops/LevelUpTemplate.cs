@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidesong.Content.Screens;
 using Tidesong.Content.Theme;
 using Tidesong.Engine;
 using Tidesong.Engine.Graphics;
@@ -73,7 +74,7 @@ public static class LevelUpTemplate
         panel.AnchoredPosition = new Vector2(0, 30);
         panel.SetParent(body);
         return body;
-    });
+    }, backdrop: HomeArt.Dusk);
 
     // Loaded as the window is first built, once the drawings can be read.
     private static void LoadIcons()

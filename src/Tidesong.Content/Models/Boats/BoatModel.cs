@@ -18,6 +18,9 @@ public static class BoatModel
     private const float HullDepth = 0.38f;
     private const float Deck = 0.36f;
 
+    /// <summary>Degrees that a sail's plane turns about its mast away from the keel line.</summary>
+    private const float SailTrim = 38;
+
     public static Mesh Body(BoatDesign design)
     {
         var standing = new Vector3(90, 0, 0);
@@ -73,13 +76,14 @@ public static class BoatModel
             float height = design.Masts[mast];
             Vector3 foot = MastFoot(design, mast);
             builder.Cylinder(Placement.At(foot, new Vector3(0.045f, height, 0.045f)), ModelPalette.Bark, sides: 6);
+            // The sails are trimmed off the keel line, as on a reach, so that a boat seen from ahead still shows its canvas.
             Vector2[] sail = [new(0, 0), new(0, height * 0.78f), new(-height * 0.45f, 0.02f)];
-            builder.Extrude(Placement.At(foot + new Vector3(0, 0.18f, -0.04f), Vector3.One, new Vector3(0, -90, 0)), design.Sail, sail, 0.03f);
+            builder.Extrude(Placement.At(foot + new Vector3(0, 0.18f, -0.04f), Vector3.One, new Vector3(0, -90 + SailTrim, 0)), design.Sail, sail, 0.03f);
             if (design.Masts.Length > 1 || design.Bowsprit)
             {
                 // A jib ahead of the mast, its foot toward the bow.
                 Vector2[] jib = [new(0, 0), new(0, height * 0.62f), new(height * 0.3f, 0.02f)];
-                builder.Extrude(Placement.At(foot + new Vector3(0, 0.22f, 0.06f), Vector3.One, new Vector3(0, -90, 0)), design.Sail, jib, 0.03f);
+                builder.Extrude(Placement.At(foot + new Vector3(0, 0.22f, 0.06f), Vector3.One, new Vector3(0, -90 - SailTrim, 0)), design.Sail, jib, 0.03f);
             }
         }
     }

@@ -75,7 +75,7 @@ public sealed class TaskShowUI : Component
 
     public void UpdateTasks()
     {
-        // A cup still flying at quit lands after the task lists are gone.
+        // A cup's flight can end as the game quits, when the managers have been let go: there is nothing to show.
         if (TaskMgr.singleton is null)
         {
             return;

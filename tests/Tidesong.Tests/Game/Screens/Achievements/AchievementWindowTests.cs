@@ -75,14 +75,18 @@ public sealed class AchievementWindowTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_while_a_won_cup_flies_to_its_shelf_ends_quietly()
+    public void Quitting_while_a_cup_flies_home_ends_cleanly_and_the_next_start_has_the_cup()
     {
         Open();
         game.Click("Room1Cup1");
-        game.Step(5);
+        game.Step();
         Assert.True(game.IsOpen("RewardCupUI"));
 
-        game.Dispose();
+        // The flight's end refreshes the room, which must not reach for the managers once they are gone.
+        game.Restart();
+        game.Step();
+
+        Assert.True(game.Player.HasCompleteTask(1));
     }
 
     [Fact]
