@@ -72,7 +72,7 @@ public static class StartWindows
             (ui.skinBgBtn, [RedTipsType.BuySkin], onBar),
             (ui.boxBtn, [RedTipsType.FreeBox], onBar),
             (ui.achievementBtn, [RedTipsType.TaskFinish], onBar),
-            (lives.Find("GetLiveBtn"), [RedTipsType.FreeNoMiss], null),
+            (lives.Walk().First(piece => piece.Name == "GetLiveBtn"), [RedTipsType.FreeNoMiss], null),
         })
         {
             foreach (RedTipsType kind in news)
