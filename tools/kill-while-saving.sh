@@ -34,7 +34,7 @@ progress() {
   jq -r '[.uid, .__last, .user.gamedatas_maxstage, .user.gamedatas_totalplaystage] | @tsv' <(sed '1s/^\xEF\xBB\xBF//' "$1")
 }
 
-kills=0 midwrite=0 changed=0
+kills=0 midwrite=0 changed=0 ended=0
 before=""
 for round in $(seq "$rounds"); do
   log="$work/round.log"
@@ -42,7 +42,7 @@ for round in $(seq "$rounds"); do
   pid=$!
 
   # A player clicks about the window for a random while; then the game is killed without warning.
-  life=$((5000 + RANDOM % 9000))
+  life=$((6000 + RANDOM % 14000))
   started=$(date +%s%3N)
   window=""
   while (($(date +%s%3N) - started < life)); do
@@ -53,9 +53,16 @@ for round in $(seq "$rounds"); do
     fi
     sleep "0.$((RANDOM % 3 + 1))"
   done
-  kill -9 "$pid"
-  wait "$pid" 2>/dev/null || true
-  kills=$((kills + 1))
+  if ! kill -9 "$pid" 2>/dev/null; then
+    # It ended by itself, before the kill: counted, and the run fails at the end, whatever the save says.
+    wait "$pid" && code=0 || code=$?
+    echo "round $round: the game ended by itself with exit code $code"
+    cat "$log" "$data/errors.log" 2>/dev/null | tail -n 20
+    ended=$((ended + 1))
+  else
+    wait "$pid" 2>/dev/null || true
+    kills=$((kills + 1))
+  fi
   ls "$data"/*.tmp >/dev/null 2>&1 && midwrite=$((midwrite + 1))
 
   [[ -f $data/op.d0 ]] || { echo "round $round: no save after the kill"; exit 1; }
@@ -81,3 +88,4 @@ done
 
 ls "$data"/*.unreadable-* >/dev/null 2>&1 && { echo "a save was set aside as unreadable"; exit 1; }
 echo "$kills kills, $midwrite with a save half written, $changed saves moved on between kills: no progress lost"
+((ended == 0)) || { echo "$ended times the game ended by itself before its kill"; exit 1; }

@@ -15,7 +15,7 @@ namespace Tidesong.Harness;
 /// A seeded player who does anything at all: clicks whatever button shows, taps and drags anywhere, plays the lanes,
 /// presses the keys and the back key, leaves the window and comes back, sets the clock forward and back, and quits
 /// and starts again. After each act no amount may be negative, and every so often it must find its way home by what a
-/// player has: the back key, a close or home button, or waiting. The same seed plays the same game.
+/// player has: the back key, a close, home or give-up button, or waiting. The same seed plays the same game.
 /// </summary>
 public sealed class Monkey(TestGame game, int seed)
 {
@@ -23,7 +23,7 @@ public sealed class Monkey(TestGame game, int seed)
     // Game time a walk home may take: a battle left alone runs out, and its end windows count down.
     private const float WalkHomeSeconds = 300;
 
-    private static readonly string[] WaysOut = ["Close", "CloseBtn", "HomeBtn"];
+    private static readonly string[] WaysOut = ["Close", "CloseBtn", "HomeBtn", "GiveUpBtn"];
     private static readonly string[] RestingWindows = ["MainUI", "ResourceUI", "GuideUI", "MessageTipsUI", "FirstGameUI"];
     private static readonly string[] StandInsWithExits = ["BattleReliveUI", "BattleEndUI", "BattleCompleteGuideUI"];
     private static readonly Key[] Keys = Enum.GetValues<Key>();

@@ -99,7 +99,11 @@ public partial class TestWorld : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (Directory.Exists(DataFolder))
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+
         GC.SuppressFinalize(this);
         FailOnFault();
     }

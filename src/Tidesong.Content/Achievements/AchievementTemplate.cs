@@ -61,7 +61,8 @@ public static class AchievementTemplate
         close.Name = "CloseBtn";
         Pin(close, body, Vector2.One, new Vector2(-70, -150));
 
-        Widget strip = ScrollStrip(out Widget pages, new Vector2(PageWidth, PageHeight)).Into(out ui.taskScroll);
+        // A hair narrower than a page, so that no edge of the next page shows.
+        Widget strip = ScrollStrip(out Widget pages, new Vector2(PageWidth - 4, PageHeight)).Into(out ui.taskScroll);
         strip.Name = "Rooms";
         ui.taskScroll!.Inertia = false;
         strip.Find("Back")!.Get<Image>()!.Color = Color.Clear;

@@ -9,6 +9,7 @@ using Tidesong.Engine.UI.Layout;
 using Tidesong.Game.Core.Anim;
 using Tidesong.Game.Core.UI;
 using Tidesong.Game.Screens.Achievements;
+using Tidesong.Game.Screens.Upgrades;
 using static Tidesong.Content.Kit.Pieces;
 
 namespace Tidesong.Content.Achievements;
@@ -53,8 +54,13 @@ public static class NoticeTemplates
         Widget stage = Piece("Boat", new Vector2(420, 320));
         stage.Add<LayoutElement>(element => (element.PreferredWidth, element.PreferredHeight) = (420, 320));
         Icon(BoxArt.Rays, size: 360).SetParent(stage);
-        Widget boat = Icon(AchievementArt.Boat, size: 300).Into(out ui.boatImg);
-        boat.SetParent(stage);
+        Widget boat = Icon(AchievementArt.Boat, size: 120).Into(out ui.boatImg);
+        Pin(boat, stage, new Vector2(1, 0), new Vector2(-50, 40));
+        Widget live = Piece("BoatPreview", new Vector2(420, 315));
+        live.SetParent(stage);
+        var preview = live.Add<LvUpBoatUI>();
+        (preview.textureSize, preview.preview) = (new Vector2(420, 315), live.Add<RawImage>(image => image.CatchesTouches = false));
+        ui.boatPreview = preview;
         Widget ok = TextButton("kit_ok", ui.Close, ButtonStyle.Main, width: 300);
         ok.Name = "OkBtn";
         return Dialog(title: "newboat_title", onClose: ui.Close,

@@ -129,7 +129,6 @@ public static class MiniGameWindows
             onClose: () => { },
             first,
             Icon(HomeArt.Note, size: 140),
-            Label(TextStyle.Caption, key: "stage_goal", width: 540),
             Label(TextStyle.BigNumber, text: "", width: 540).TextInto(out ui.m_GoalTxt),
             start);
         Widget mask = Piece("LoadMask", Vector2.Zero);
@@ -180,7 +179,7 @@ public static class MiniGameWindows
     {
         Widget won = Label(TextStyle.Heading, key: "lucky_won", width: 540);
         won.Name = "WinObjs";
-        Widget lost = Column(Label(TextStyle.Heading, key: "lucky_lost", width: 540), Row(Label(TextStyle.Caption, key: "lucky_goal", width: 200), Label(TextStyle.Number, text: "", width: 240).TextInto(out ui.m_goalText)));
+        Widget lost = Column(Label(TextStyle.Heading, key: "lucky_lost", width: 540), Label(TextStyle.Number, text: "", width: 540).TextInto(out ui.m_goalText));
         lost.Name = "FailObjs";
         Widget holder = Piece("WheelHolder", new Vector2(WheelSize, WheelSize + 40));
         var turning = new Widget("Turning") { SizeDelta = new Vector2(WheelSize), AnchoredPosition = new Vector2(0, -20) };

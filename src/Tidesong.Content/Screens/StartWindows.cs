@@ -1,11 +1,13 @@
 using System.Numerics;
 using Tidesong.Content.Kit;
+using Tidesong.Content.Shops;
 using Tidesong.Content.Theme;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Engine.UI.Layout;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Screens.Home;
 using static Tidesong.Content.Kit.Pieces;
 
@@ -62,6 +64,27 @@ public static class StartWindows
             Function("BoxBtn", HomeArt.Chest, "home_chests", ui.OnBoxBtnClick, out ui.boxBtn, GameFunction.Box, ui, out ui.boxLock),
             Function("AchievementBtn", HomeArt.Trophy, "home_trophies", ui.OnAchievementBtnClick, out ui.achievementBtn, GameFunction.Achievement, ui, out ui.achievementBtnLock));
         bar.Name = "Functions";
+        // The news each button answers: a dot per kind at the corner of its picture (the bar's slots are wider).
+        Vector2 onBar = new(-34, -4);
+        foreach ((SceneObject? button, RedTipsType[] news, Vector2? corner) in new[]
+        {
+            (ui.lvupBtn, new[] { RedTipsType.LevelUp, RedTipsType.NodeUnlock, RedTipsType.FailToLevelUp }, (Vector2?)onBar),
+            (ui.skinBgBtn, [RedTipsType.BuySkin], onBar),
+            (ui.boxBtn, [RedTipsType.FreeBox], onBar),
+            (ui.achievementBtn, [RedTipsType.TaskFinish], onBar),
+            (lives.Walk().First(piece => piece.Name == "GetLiveBtn"), [RedTipsType.FreeNoMiss], null),
+        })
+        {
+            foreach (RedTipsType kind in news)
+            {
+                Widget dot = RedTips.On((Widget)button!, kind);
+                if (corner is { } at)
+                {
+                    dot.AnchoredPosition = at;
+                }
+            }
+        }
+
         HorizontalLayout layout = bar.Get<HorizontalLayout>()!;
         (layout.Padding, layout.Spacing) = (new Padding(20, 20, 14, 10), 6);
         Behind(bar, Art.Panel, Palette.Ink.WithAlpha(0.55f), catches: true);

@@ -6,6 +6,7 @@ using Tidesong.Engine;
 using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Core.Tables;
 using Tidesong.Game.Core.Tables.Rows;
 using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression;
@@ -111,6 +112,17 @@ public static class WindowPictures
     {
         HomePictures.Home(world, passed: 4);
         UIMgr.singleton.Open("GuideUI", new Guide_TableItem { ID = 20, FRAME = "UI/GuideFrame", UI = "MainUI", TEXT = "guide_lvup", EFFECT = "LevelBtn", DOTIMES = 1 });
+        Run(world, 0.5f);
+    }
+
+    // The trophy tutorial's second step, over the first cup of the first room.
+    [Picture("window-guide-cup")]
+    public static void GuideCup(World world)
+    {
+        HomePictures.Home(world, passed: 10);
+        UIMgr.singleton.Open("AchievementUI", 1);
+        Run(world, 0.8f);
+        UIMgr.singleton.Open("GuideUI", TableMgr.singleton.GuidesTable.GetItemByID(41), UIMgr.singleton.Find("AchievementUI")!.Obj!.Owner);
         Run(world, 0.5f);
     }
 

@@ -18,6 +18,30 @@ public sealed unsafe class DesktopDevice : Device
         OperatingSystem = RuntimeInformation.OSDescription;
     }
 
+    /// <summary>
+    /// Rasterisers that draw on the processor, as the OpenGL drivers name themselves: no graphics hardware at all.
+    /// </summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software"];
+
+    /// <summary>The shader level that the game's quality probe is given for graphics drawn in software.</summary>
+    public const int SoftwareShaderLevel = 40;
+
+    /// <summary>
+    /// Tells the quality probe what draws the window: a software rasteriser counts as weak graphics, so the game
+    /// starts a step below full detail there; hardware keeps the capable default.
+    /// </summary>
+    /// <param name="renderer">The OpenGL driver's name for its renderer.</param>
+    public static void DescribeGraphics(Device device, string renderer)
+    {
+        if (IsSoftware(renderer))
+        {
+            device.ShaderLevel = Math.Min(device.ShaderLevel, SoftwareShaderLevel);
+        }
+    }
+
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
     public override float BatteryLevel
     {
         get

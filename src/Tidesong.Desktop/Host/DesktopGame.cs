@@ -60,12 +60,14 @@ public sealed class DesktopGame
             using GameWindow window = GameWindow.Open(options.Width, options.Height, hidden: false);
             using Typefaces typefaces = Typefaces.Load(Typefaces.DefaultFolder);
             var fonts = new SkiaFontMetrics(typefaces);
+            var device = new DesktopDevice(shake);
+            DesktopDevice.DescribeGraphics(device, window.Renderer);
             var world = new World(new WorldSetup
             {
                 DataFolder = dataFolder,
                 OnFault = errors.Write,
                 OnLog = (level, message) => output.WriteLine($"{level}: {message}"),
-                Device = new DesktopDevice(shake),
+                Device = device,
                 Fonts = fonts,
             });
             try

@@ -6,7 +6,8 @@ namespace Tidesong.Desktop.Host;
 /// Lowers the detail one step at a time while this machine cannot draw a frame in its share of a second. Each
 /// stretch of frames is judged by its median work, so a single long frame (a scene loading, a first rasterising)
 /// never costs detail; after a step the next stretch starts afresh, since the new targets take a frame or two to
-/// settle.
+/// settle. A level found too slow stays out of reach: whatever raises the detail again (a scene restoring what it
+/// found) is lowered back on the next frame.
 /// </summary>
 public sealed class DetailFallback(DetailLevels levels)
 {
@@ -19,11 +20,17 @@ public sealed class DetailFallback(DetailLevels levels)
     private readonly double[] works = new double[Stretch];
     private readonly double[] sorted = new double[Stretch];
     private int count;
+    private int? ceiling;
 
     /// <summary>Counts one frame's work, and lowers the detail when its stretch ran slow.</summary>
     /// <returns>Whether the detail was lowered.</returns>
     public bool Frame(double workMilliseconds)
     {
+        if (levels.Level > ceiling)
+        {
+            levels.SetLevel(ceiling.Value);
+        }
+
         works[count++] = workMilliseconds;
         if (count < Stretch)
         {
@@ -46,6 +53,7 @@ public sealed class DetailFallback(DetailLevels levels)
         }
         while (levels.Level > 0 && levels.Current.Multisampling == before.Multisampling && levels.Current.ParticleShare == before.ParticleShare);
 
+        ceiling = levels.Level;
         return true;
     }
 }

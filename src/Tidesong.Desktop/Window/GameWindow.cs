@@ -27,6 +27,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal GL Gl { get; }
 
+    /// <summary>The OpenGL driver's name for what draws the window.</summary>
+    public string Renderer => Gl.GetStringS(StringName.Renderer) ?? "";
+
     /// <exception cref="StartupFailure">when there is no display or no OpenGL 3.3.</exception>
     public static GameWindow Open(int? width, int? height, bool hidden)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Tidesong.Engine.Audio;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Resources;
@@ -58,14 +59,19 @@ public sealed partial class AudioAndroidEngine
     public static byte[] ToPcm16(ReadOnlySpan<float> samples)
     {
         var bytes = new byte[samples.Length * sizeof(short)];
+        ToPcm16(samples, bytes);
+        return bytes;
+    }
+
+    /// <summary>The same into a buffer of at least two bytes a sample.</summary>
+    public static void ToPcm16(ReadOnlySpan<float> samples, Span<byte> bytes)
+    {
         for (int i = 0; i < samples.Length; i++)
         {
             int v = (int)(samples[i] * 32767f);
             bytes[2 * i] = (byte)v;
             bytes[2 * i + 1] = (byte)(v >> 8);
         }
-
-        return bytes;
     }
 
     /// <summary>A sample that failed to arrive or to read is logged and skipped; its notes stay silent.</summary>
@@ -93,15 +99,28 @@ public sealed partial class AudioAndroidEngine
         }
     }
 
+    // The floats and the PCM are passing steps: their buffers are borrowed, so that loading an instrument's notes
+    // leaves no large arrays behind for the collector.
     private static void HandToMixer(string instrument, string name, AudioClip clip)
     {
-        var samples = new float[clip.Frames * clip.Channels];
-        if (!clip.TryRead(samples))
+        int count = clip.Frames * clip.Channels;
+        float[] floats = ArrayPool<float>.Shared.Rent(count);
+        byte[] pcm = ArrayPool<byte>.Shared.Rent(count * sizeof(short));
+        try
         {
-            throw new InvalidDataException(ClipUnreadable);
-        }
+            Span<float> samples = floats.AsSpan(0, count);
+            if (!clip.TryRead(samples))
+            {
+                throw new InvalidDataException(ClipUnreadable);
+            }
 
-        byte[] buffer = ToPcm16(samples);
-        NativeLib.PreloadSfx(instrument, name, buffer, clip.SampleRate, 0, (int)(clip.Seconds * clip.SampleRate), 0);
+            ToPcm16(samples, pcm);
+            NativeLib.PreloadSfx(instrument, name, pcm.AsSpan(0, count * sizeof(short)), clip.SampleRate, 0, (int)(clip.Seconds * clip.SampleRate), 0);
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(floats);
+            ArrayPool<byte>.Shared.Return(pcm);
+        }
     }
 }

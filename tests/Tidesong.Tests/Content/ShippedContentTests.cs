@@ -20,10 +20,7 @@ public sealed partial class ShippedContentTests(ITestOutputHelper output) : IDis
     /// Names of content that is on its way from other work: listed here they are reported and not failed, and the
     /// test fails once they resolve, so that the list is emptied as soon as they arrive.
     /// </summary>
-    private static readonly HashSet<string> Awaited =
-    [
-        "window BattleStartGuideUI, opened by the game, has no template",
-    ];
+    private static readonly HashSet<string> Awaited = [];
 
     private readonly TestGame game = new();
 

@@ -19,7 +19,7 @@ public static class HeadlessBattle
     /// <returns>The frames from the tap on the start tile on, and the full collections meanwhile.</returns>
     public static (FrameSamples Frames, int Gen2Collections) Play(int level, string? chart, int frames)
     {
-        using var game = new BattleGame(level, auto: true, before: chart is null ? null : SyntheticChart.InPlaceOf(level, chart));
+        using var game = new BattleGame(level, auto: true, before: RichestBackground.With(chart is null ? null : SyntheticChart.InPlaceOf(level, chart)));
         game.Lives = 0;
 
         game.Preloader.CompleteChecker!.goalValue = long.MaxValue;

@@ -16,7 +16,7 @@ public static class Rounds
     /// <returns>Live bytes after <paramref name="early"/> rounds and after <paramref name="late"/>.</returns>
     public static (long Early, long Late) LiveBytes(int level, int early, int late)
     {
-        using var game = new BattleGame(level, auto: true);
+        using var game = new BattleGame(level, auto: true, before: RichestBackground.Use);
         long earlyBytes = 0;
         for (int round = 1; round <= late; round++)
         {

@@ -31,7 +31,7 @@ public static class TapToMix
 
     private static int? LargestLag(int level, RobotPlayer.Hands hands)
     {
-        using var game = new BattleGame(level);
+        using var game = new BattleGame(level, before: RichestBackground.Use);
         game.Lives = 0;
         game.Preloader.CompleteChecker!.goalValue = long.MaxValue;
         var robot = new RobotPlayer(game, hands);

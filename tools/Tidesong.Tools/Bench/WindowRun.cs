@@ -5,6 +5,7 @@ using Tidesong.Desktop.Rendering;
 using Tidesong.Desktop.Text;
 using Tidesong.Desktop.Window;
 using Tidesong.Game.Battle.Run;
+using Tidesong.Game.Core.Util;
 using Tidesong.Harness;
 using static SDL.SDL3;
 
@@ -36,7 +37,12 @@ internal sealed class WindowRun(GameWindow window, GlRenderer renderer, BattleGa
             using Typefaces typefaces = Typefaces.Load(Typefaces.DefaultFolder);
             var fonts = new SkiaFontMetrics(typefaces);
             using var renderer = new GlRenderer(window.Gl, typefaces);
-            using var game = new BattleGame(level, auto: true, adjust: setup => setup with { Fonts = fonts });
+            // The quality probe learns what draws, as in the desktop host.
+            using var game = new BattleGame(level, auto: true, before: RichestBackground.Use, adjust: setup =>
+            {
+                DesktopDevice.DescribeGraphics(setup.Device, window.Renderer);
+                return setup with { Fonts = fonts };
+            });
             new WindowRun(window, renderer, game).Measure(output);
             return 0;
         }
@@ -74,6 +80,7 @@ internal sealed class WindowRun(GameWindow window, GlRenderer renderer, BattleGa
 
         output.Line("home_fps", Rate(home), "0.0");
         output.Line("battle_slow_frame_share", battle.ShareOver(SlowFrameMilliseconds), "0.0000");
+        output.Line("quality_level", QualitySetter.level, "0");
         output.Line("detail_level", game.World.Graphics.Quality.Level, "0");
         output.Line("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "0");
     }

@@ -14,8 +14,11 @@ namespace Tidesong.Tools.Campaign;
 // The home scene: what is said and pointed at first, the upgrades, and the power to sail.
 internal sealed partial class CampaignPlayer
 {
-    // Windows that can come up on the way home and that the player sends away before sailing.
-    private static readonly string[] PassingWindows = ["GetLevelDiamondUI", "LevelUpUI", "SkinUI", "GetLiveUI", "BoxUI", "AchievementUI", "BuyPowerUI", "RewardCupUI", "NewBoatUI", "BoxOpenUI"];
+    // The home screen's own windows; any other that is open when the player would sail is sent away first.
+    private static readonly HashSet<string> HomeWindows = ["MainUI", "ResourceUI", "MessageTipsUI", "CinemaUI", "GuideUI", "RewardCurrencyUI"];
+
+    // The buttons by which a window lets the player go, in the order a player would try them.
+    private static readonly string[] WayOut = ["TakeBtn", "CloseBtn", "Close"];
 
     private static readonly LvUpType[][] Tabs = [[LvUpType.Boat, LvUpType.BoatScore], [LvUpType.FlagHit, LvUpType.FlagCrit], [LvUpType.GoldValue, LvUpType.GoldTime]];
 
@@ -68,26 +71,64 @@ internal sealed partial class CampaignPlayer
     private bool IsOnRing(Widget target, GuideUI pointer) =>
         game.World.Pointer.Raycast(target.ScreenRect.Center) is { } hit && pointer.frameObj is { } frame && hit.Owner.IsWithin(frame);
 
+    /// <summary>
+    /// Every window in the way goes as a player sends it: by its take or close button, else by the back key.
+    /// </summary>
     private void SendAwayWindows()
     {
-        for (int round = 0; round < 20 && PassingWindows.FirstOrDefault(game.IsOpen) is { } window; round++)
+        for (int round = 0; NextInTheWay() is { } window; round++)
         {
-            switch (window)
+            if (round >= 20)
             {
-                case "GetLevelDiamondUI":
-                    Press("TakeBtn");
-                    break;
-                case "LevelUpUI":
-                    Press("CloseBtn");
-                    break;
-                default:
-                    game.PressKey(Key.Back);
-                    break;
+                throw new InvalidOperationException($"The window {window.Owner.Name} takes no tap that closes it.");
+            }
+
+            if (window.Owner.Name == "BoxOpenUI" && round == 0)
+            {
+                TakeOneCard();
+            }
+            else if (WayOut.Select(name => TappableIn(window.Owner, name)).FirstOrDefault(button => button is not null) is { } button)
+            {
+                game.Tap(button.ScreenRect.Center);
+            }
+            else
+            {
+                game.PressKey(Key.Back);
             }
 
             game.Step(30);
         }
     }
+
+    /// <summary>
+    /// The free box's card game: a press on the dealt stack spreads the cards, a press on one turns it over, a tap
+    /// anywhere takes it, and the finish button ends the game. Further picks cost a video, and the player takes none.
+    /// </summary>
+    private void TakeOneCard()
+    {
+        game.Run(1.2f);
+        TapCard();
+        game.Run(1.2f);
+        TapCard();
+        game.Run(1);
+        game.Tap(Middle with { Y = Middle.Y * 1.4f });
+        game.Run(1);
+        Press("FinishBtn");
+    }
+
+    private void TapCard()
+    {
+        if (Enumerable.Range(0, 10).Select(card => Tappable("Card" + card)).FirstOrDefault(card => card is not null) is { } card)
+        {
+            game.Tap(card.ScreenRect.Center);
+        }
+    }
+
+    private UIObject? NextInTheWay() =>
+        game.UI.Windows.Where(window => window.HasOpen && !HomeWindows.Contains(window.Name)).Select(window => window.Obj).FirstOrDefault(window => window is not null);
+
+    private Widget? TappableIn(SceneObject window, string name) =>
+        window.Walk(includeInactive: false).OfType<Widget>().FirstOrDefault(widget => widget.Name == name && IsTappable(widget));
 
     /// <summary>
     /// In the upgrade window, the cheapest upgrade that the gold pays for, again and again: a tap on its tab and

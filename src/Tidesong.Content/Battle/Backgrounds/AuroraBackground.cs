@@ -27,14 +27,14 @@ public static class AuroraBackground
     {
         SceneObject root = Root(Name, Color.Hex(0x081030), out _);
         SceneObject scene = Group(root, "Scene");
-        Picture(scene, "Sky", Svg("aurora-sky", Scenery.Screen("#060B26", "#0F1E4A", "#1D3460", "#2C4870")), Vector2.Zero, 0);
+        Picture(scene, "Sky", Svg("aurora-sky", Scenery.Strip("#060B26", "#0F1E4A", "#1D3460", "#2C4870")), new Vector2(0, LowerSkyY), 0);
         SceneObject stars = StarField(scene, "Stars", 50, 91, new Rect(new Vector2(-3.5f, -1), new Vector2(7, 7.2f)), 1, Color.Hex(0xF0FFFA));
         BreathingStars(scene, 8, 92, new Rect(new Vector2(-3.2f, 0), new Vector2(6.4f, 6)), 1, Color.Hex(0xCFFFF0), 0.45f);
 
         SceneObject lights = Group(scene, "Lights");
         foreach ((string name, string colour, Vector2 at, float degrees) in Ribbons)
         {
-            SpriteRenderer ribbon = Picture(lights, name, Svg("aurora-" + name, Scenery.Band(1100, 300, colour, 0.7f)), at, 2, 0);
+            SpriteRenderer ribbon = Picture(lights, name, Svg("aurora-" + name, Scenery.Band(900, 220, colour, 0.75f)), at, 2, 0);
             ribbon.Owner.LocalAngles = new Vector3(0, 0, degrees);
             ribbon.Owner.Add<Sway>(s => (s.reach, s.degrees, s.seconds, s.phase) = (new Vector2(0.4f, 0.25f), 5, 7 + degrees / 4, at.X));
         }

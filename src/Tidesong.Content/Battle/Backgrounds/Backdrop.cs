@@ -24,6 +24,9 @@ public static class Backdrop
     public const float HalfWidth = 3.6f;
     public const float HalfHeight = 6.4f;
 
+    /// <summary>Where the lower sky of 7.7 units up sits: on the bottom edge.</summary>
+    public const float LowerSkyY = 3.85f - HalfHeight;
+
     /// <summary>After the battle scene's clearing camera, before the windows'.</summary>
     private const int CameraOrder = 1;
 
@@ -148,8 +151,9 @@ public static class Backdrop
     }
 
     /// <summary>
-    /// Trims the background on weaker machines: level by level, the marked decorations go, then the engine's detail
-    /// and the drawing resolution step down.
+    /// Trims the background on weaker machines: level by level, the marked decorations go, and the engine's detail
+    /// steps down, from the first level to half the multisampling (each layer of a background is a screen's worth of
+    /// blended samples), then the drawing resolution.
     /// </summary>
     public static void Trims(SceneObject root, params SceneObject[] decorations)
     {
@@ -160,10 +164,10 @@ public static class Backdrop
         });
         root.Add<BgQualitySetter>(q => q.levelConfigs =
         [
-            new BgQualityData { descreaseLevel = 0, resolutionScale = 1 },
-            new BgQualityData { descreaseLevel = 1, resolutionScale = 0.85f },
-            new BgQualityData { descreaseLevel = 2, resolutionScale = 0.7f },
-            new BgQualityData { descreaseLevel = 3, resolutionScale = 0.5f },
+            new BgQualityData { descreaseLevel = 2, resolutionScale = 1 },
+            new BgQualityData { descreaseLevel = 3, resolutionScale = 0.85f },
+            new BgQualityData { descreaseLevel = 4, resolutionScale = 0.7f },
+            new BgQualityData { descreaseLevel = 5, resolutionScale = 0.5f },
         ]);
     }
 

@@ -27,11 +27,7 @@ public static class BackgroundPictures
     public static void SkyLater(World world) => Show(world, SkyBackground.Name, later: true);
 
     [Picture("battle-bg-sky-low")]
-    public static void SkyLow(World world)
-    {
-        QualitySetter.level = 3;
-        Show(world, SkyBackground.Name, later: true);
-    }
+    public static void SkyLow(World world) => Show(world, SkyBackground.Name, later: true, quality: 3);
 
     [Picture("battle-bg-forest")]
     public static void Forest(World world) => Show(world, ForestBackground.Name, later: false);
@@ -64,10 +60,12 @@ public static class BackgroundPictures
     public static void AuroraLater(World world) => Show(world, AuroraBackground.Name, later: true);
 
     /// <summary>The battle of level 2 on the background of that folder, at its start or two phases later.</summary>
-    public static void Show(World world, string folder, bool later)
+    /// <param name="quality">The game's quality level, -1 for full detail.</param>
+    public static void Show(World world, string folder, bool later, int quality = QualitySetter.FullDetail)
     {
         world.Scene.Load(StartScene.Path);
         world.Step(1f / 60);
+        QualitySetter.level = quality;
         PlayerDataMgr player = PlayerDataMgr.singleton;
         if (TableMgr.singleton.BgSkinTable.Items.FirstOrDefault(row => row.FOLDER == folder) is { } skin)
         {

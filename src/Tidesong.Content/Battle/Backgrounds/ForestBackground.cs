@@ -8,7 +8,7 @@ using static Tidesong.Content.Battle.Backgrounds.Backdrop;
 namespace Tidesong.Content.Battle.Backgrounds;
 
 /// <summary>
-/// A pine forest by night under a pale moon, with fireflies. Play brings a dusk and a mist in; the mist lifts at the
+/// A pine forest by night under a pale moon, with fireflies. Play brings the canopy's shadow and a mist in; the mist lifts at the
 /// second phase, glowing mushrooms come up, a second swarm of fireflies and shafts of moonlight follow, and the sky's
 /// glow changes colour with every phase.
 /// </summary>
@@ -26,7 +26,7 @@ public static class ForestBackground
     public static SceneObject Build()
     {
         SceneObject root = Root(Name, Color.Hex(0x0B1A2C), out _);
-        Picture(root, "Sky", Svg("forest-sky", Scenery.Screen("#0A1630", "#123246", "#1C4F58", "#2D6A60")), Vector2.Zero, 0);
+        Picture(root, "Sky", Svg("forest-sky", Scenery.Strip("#0A1630", "#123246", "#1C4F58", "#2D6A60")), new Vector2(0, LowerSkyY), 0);
         SceneObject stars = StarField(root, "Stars", 36, 21, new Rect(new Vector2(-3.5f, 1), new Vector2(7, 5.3f)), 1, Color.Hex(0xE8FFF8));
         SpriteRenderer moonGlow = Glow(root, "MoonGlow", new Vector2(-1.5f, 3.6f), 3, Color.Hex(0xCFF5E6), 2, 0.3f);
         moonGlow.Owner.Add<BeatPulse>(p => (p.sprite, p.restAlpha, p.peakAlpha) = (moonGlow, 0.25f, 0.7f));
@@ -39,7 +39,7 @@ public static class ForestBackground
         }
 
         string[] glowColours = ["#4FE0D0", "#FFC44D", "#FF8FA0", "#8F7BFF"];
-        AlphaTweenForSprites[] skyGlows = [.. glowColours.Select((colour, i) => Hidden(Glow(root, "SkyGlow" + i, new Vector2(0, -0.8f), 9, Color.Hex(Convert.ToUInt32(colour[1..], 16)), 2, 0), 0.3f))];
+        AlphaTweenForSprites[] skyGlows = [.. glowColours.Select((colour, i) => Hidden(Glow(root, "SkyGlow" + i, new Vector2(0, -1), 6, Color.Hex(Convert.ToUInt32(colour[1..], 16)), 2, 0), 0.3f))];
 
         Picture(root, "FarPines", Svg("forest-far", Scenery.Pines(440, 31, 16, "#173C48", "#1C4A56")), new Vector2(0, -3), 4);
         AlphaTweenForSprites mist = Veil(root, "Mist", Svg("forest-mist", Scenery.Band(900, 420, "#A8E8DA", 0.8f)), new Vector2(0, -2.2f), 5, 0.55f, 0.8f);
@@ -63,7 +63,7 @@ public static class ForestBackground
         Picture(root, "NearPines", Svg("forest-near", Scenery.Pines(330, 33, 7, "#081820", "#0C222B")), new Vector2(0, -4.95f), 8);
         SpriteRenderer lantern = Glow(root, "Lantern", new Vector2(1.9f, -5.2f), 1.6f, Color.Hex(0xFFC44D), 9, 0.8f);
         lantern.Owner.Add<Twinkle>(t => (t.low, t.high, t.seconds) = (0.55f, 0.85f, 1.3f));
-        AlphaTweenForSprites dusk = Veil(root, "Dusk", Svg("forest-dusk", Scenery.Plate("#040C14")), Vector2.Zero, 10, 0.3f, 0.7f);
+        AlphaTweenForSprites dusk = Veil(root, "Canopy", Svg("forest-canopy", Scenery.Band(1000, 520, "#040C14", 1)), new Vector2(0, 6.2f), 10, 0.7f, 0.7f);
 
         root.Add<ForestPhaseCtrl>(c =>
         {

@@ -9,7 +9,7 @@ using static Tidesong.Content.Battle.Backgrounds.Backdrop;
 namespace Tidesong.Content.Battle.Backgrounds;
 
 /// <summary>
-/// Low-poly hills in three ranges under a rose sky. The sun climbs with the phases and the dusk thins, until the last
+/// Low-poly hills in three ranges under a rose sky. The sun climbs with the phases and the sky brightens, until the last
 /// phase brings the evening back with its stars.
 /// </summary>
 public static class HillsBackground
@@ -18,9 +18,9 @@ public static class HillsBackground
 
     public static SceneObject Build()
     {
-        SceneObject root = Root(Name, Color.Hex(0x2A2466), out _);
+        SceneObject root = Root(Name, Color.Hex(0x1D2258), out _);
         SceneObject scene = Group(root, "Scene");
-        Picture(scene, "Sky", Svg("hills-sky", Scenery.Screen("#27306E", "#6A55B0", "#C77A9A", "#F5A98A")), Vector2.Zero, 0);
+        Picture(scene, "Sky", Svg("hills-sky", Scenery.Strip("#27306E", "#6A55B0", "#C77A9A", "#F5A98A")), new Vector2(0, LowerSkyY), 0);
         SceneObject stars = StarField(scene, "Stars", 34, 61, new Rect(new Vector2(-3.5f, 1.2f), new Vector2(7, 5)), 1, Color.Hex(0xFFF6E5));
         BreathingStars(scene, 7, 62, new Rect(new Vector2(-3.2f, 1.5f), new Vector2(6.4f, 4.5f)), 1, Color.Hex(0xFFE3A8), 0.4f);
 
@@ -43,12 +43,11 @@ public static class HillsBackground
         SceneObject trees = Group(scene, "Trees");
         Picture(trees, "Pines", Svg("hills-pines", Scenery.Pines(200, 73, 5, "#2B5E63", "#357275")), new Vector2(1.2f, -4.2f), 6, 1, 0.6f);
         Picture(scene, "NearHills", Svg("hills-near", Scenery.Hills(330, 74, 5, "#1E1E52", "#252662", "#2F3174")), new Vector2(0, -4.95f), 7);
-        Picture(scene, "Dusk", Svg("hills-dusk", Scenery.Plate("#120F36")), Vector2.Zero, 9, 0.4f);
 
         Animator animator = Phases(
             scene,
             ("Sun", ClipProperty.Position, [new(0.9f, -1.6f, 0), new(0.9f, -0.8f, 0), new(0.4f, 0.8f, 0), new(-0.6f, 2.2f, 0), new(-1.4f, -0.4f, 0), new(0, 2.8f, 0)]),
-            ("Dusk", ClipProperty.Alpha, Alphas(0.45f, 0.4f, 0.22f, 0.08f, 0.5f, 0.1f)),
+            ("Sky", ClipProperty.Alpha, Alphas(0.6f, 0.65f, 0.82f, 1, 0.55f, 0.95f)),
             ("Stars", ClipProperty.Active, Alphas(1, 1, 0, 0, 1, 0)),
             ("Haze", ClipProperty.Alpha, Alphas(0.15f, 0.2f, 0.35f, 0.5f, 0.25f, 0.55f)));
         root.Add<LowpolyPhaseCtrl>(c =>

@@ -5,7 +5,10 @@ using Tidesong.Game.Battle.Background;
 
 namespace Tidesong.Content.Battle.Backgrounds;
 
-/// <summary>Eases its sprite to an alpha of its own for each phase, and back to its first look at each start.</summary>
+/// <summary>
+/// Eases its sprite to an alpha of its own for each phase, and back to its first look at each start; the sprite is not
+/// drawn while it is clear.
+/// </summary>
 public sealed class PhaseTint : Component, IPhaseChange, IBattleStartInit
 {
     public SpriteRenderer? sprite;
@@ -27,6 +30,7 @@ public sealed class PhaseTint : Component, IPhaseChange, IBattleStartInit
     {
         ChangePhase(0);
         sprite?.Alpha = target;
+        sprite?.Enabled = target > 0;
     }
 
     protected override void OnFrame()
@@ -38,5 +42,8 @@ public sealed class PhaseTint : Component, IPhaseChange, IBattleStartInit
 
         float step = Clock.DeltaTime / seconds;
         sprite.Alpha = Math.Abs(target - sprite.Alpha) <= step ? target : sprite.Alpha + (Math.Sign(target - sprite.Alpha) * step);
+
+        // A picture faded out costs nothing to draw.
+        sprite.Enabled = sprite.Alpha > 0;
     }
 }

@@ -23,6 +23,21 @@ public static class Scenery
         return svg.Append("""</linearGradient></defs><rect width="2" height="256" fill="url(#g)"/></svg>""").ToString();
     }
 
+    /// <summary>
+    /// The sky's lower part, 2 by 154: clear at the top, so that the camera's colour above it shows through, then the
+    /// colours down to the horizon. The sky's controller stretches it across the screen and 7.7 units up.
+    /// </summary>
+    public static string LowerGradient(params string[] stops) =>
+        Gradient(stops).Replace("""height="256" viewBox="0 0 2 256">""", """height="154" viewBox="0 0 2 154">""")
+            .Replace("""<rect width="2" height="256" """, """<rect width="2" height="154" """)
+            .Replace("""<stop offset="0" """, """<stop offset="0" stop-opacity="0" """);
+
+    /// <summary>The same over the lower 60 % of the screen, 720 by 768: above it the camera's colour is the sky.</summary>
+    public static string Strip(params string[] stops) =>
+        Screen(stops).Replace("""height="1280" viewBox="0 0 720 1280" """, """height="768" viewBox="0 0 720 768" """)
+            .Replace("""<rect width="720" height="1280" """, """<rect width="720" height="768" """)
+            .Replace("""<stop offset="0" """, """<stop offset="0" stop-opacity="0" """);
+
     /// <summary>A full-screen vertical gradient, 720 by 1280.</summary>
     public static string Screen(params string[] stops) =>
         Gradient(stops).Replace("""width="2" height="256" viewBox="0 0 2 256">""", """width="720" height="1280" viewBox="0 0 720 1280" preserveAspectRatio="none">""")

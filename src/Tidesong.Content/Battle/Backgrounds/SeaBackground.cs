@@ -28,9 +28,9 @@ public static class SeaBackground
 
     public static SceneObject Build()
     {
-        SceneObject root = Root(Name, Color.Hex(0x0E1540), out _);
+        SceneObject root = Root(Name, Color.Hex(0x090E2E), out _);
         SceneObject scene = Group(root, "Scene");
-        Picture(scene, "Sky", Svg("sea-sky", Scenery.Screen("#0B1033", "#1E2766", "#4A3F8E", "#8A5E9E")), Vector2.Zero, 0);
+        Picture(scene, "Sky", Svg("sea-sky", Scenery.Strip("#0B1033", "#1E2766", "#4A3F8E", "#8A5E9E")), new Vector2(0, LowerSkyY), 0);
         SceneObject stars = StarField(scene, "Stars", 40, 81, new Rect(new Vector2(-3.5f, -0.6f), new Vector2(7, 6.8f)), 1, Color.Hex(0xFFF6E5));
         BreathingStars(scene, 8, 82, new Rect(new Vector2(-3.2f, 0.5f), new Vector2(6.4f, 5.4f)), 1, Color.Hex(0xDDE6FF), 0.45f);
         SpriteRenderer horizon = Glow(scene, "Horizon", new Vector2(0, -1.4f), 9, Color.Hex(0xF08F8A), 2, 0.3f);
@@ -60,14 +60,13 @@ public static class SeaBackground
             .Add<Sway>(s => (s.reach, s.seconds, s.phase) = (new Vector2(0.45f, 0.06f), 7, 0.3f));
         Picture(scene, "NearSwell", Svg("sea-near", Scenery.Wave(240, 7, "#111845", "#4FE0D0")), new Vector2(0, -5.5f), 7).Owner
             .Add<Sway>(s => (s.reach, s.seconds, s.phase) = (new Vector2(0.55f, 0.08f), 5, 0.6f));
-        Picture(scene, "Night", Svg("sea-night", Scenery.Plate("#070B26")), Vector2.Zero, 9, 0.35f);
 
         Animator animator = Phases(
             scene,
             ("Moon", ClipProperty.Position, [new(-1.2f, -1.2f, 0), new(-1.2f, -0.6f, 0), new(-1, 1, 0), new(-0.6f, 2.4f, 0), new(-0.2f, 3.6f, 0), new(-0.2f, 4.2f, 0)]),
             ("MoonPath", ClipProperty.Alpha, Alphas(0.1f, 0.25f, 0.45f, 0.65f, 0.85f, 0.9f)),
             ("Horizon", ClipProperty.Alpha, Alphas(0.45f, 0.35f, 0.25f, 0.15f, 0.35f, 0.3f)),
-            ("Night", ClipProperty.Alpha, Alphas(0.45f, 0.38f, 0.28f, 0.18f, 0.1f, 0.2f)),
+            ("Sky", ClipProperty.Alpha, Alphas(0.55f, 0.62f, 0.72f, 0.82f, 0.92f, 0.85f)),
             ("Beam/Ray", ClipProperty.Alpha, Alphas(0.7f, 0.55f, 0.4f, 0.3f, 0.6f, 0.5f)));
         root.Add<SeaPhaseCtrl>(c =>
         {

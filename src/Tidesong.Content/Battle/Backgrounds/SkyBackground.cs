@@ -37,7 +37,7 @@ public static class SkyBackground
     public static SceneObject Build()
     {
         SceneObject root = Root(Name, Color.Hex(0x111744), out Camera camera);
-        List<SpriteRenderer> gradients = [.. Gradients.Select((stops, i) => Picture(root, "Grad" + i, Svg("sky-grad" + i, Scenery.Gradient(stops)), Vector2.Zero, 0))];
+        List<SpriteRenderer> gradients = [.. Gradients.Select((stops, i) => Picture(root, "Grad" + i, Svg("sky-grad" + i, Scenery.LowerGradient(stops)), new Vector2(0, LowerSkyY), 0))];
 
         SceneObject stars = StarField(root, "Stars", 46, 7, new Rect(new Vector2(-3.5f, -1.5f), new Vector2(7, 7.8f)), 2, Color.Hex(0xFFF6E5));
         SceneObject fainter = StarField(root, "FaintStars", 40, 8, new Rect(new Vector2(-3.5f, -2.5f), new Vector2(7, 8.8f)), 2, Color.Hex(0xB8B0FF), 0.06f);
@@ -47,7 +47,7 @@ public static class SkyBackground
         moon.Owner.Add<BeatPulse>(p => (p.sprite, p.restAlpha, p.peakAlpha) = (moon, 0.3f, 0.75f));
         Picture(root, "Moon", Svg("sky-moon", Scenery.Moon("#FFF1D6", "#E9D3B5")), new Vector2(1.7f, 1.6f), 4, 0.95f, 0.55f);
 
-        SpriteRenderer horizon = Glow(root, "HorizonGlow", new Vector2(0, -2.2f), 9, Color.Hex(0xF08F8A), 4, 0);
+        SpriteRenderer horizon = Glow(root, "HorizonGlow", new Vector2(0, -2.4f), 7.5f, Color.Hex(0xF08F8A), 4, 0);
         horizon.Owner.LocalScale = new Vector3(horizon.Owner.LocalScale.X * 1.2f, horizon.Owner.LocalScale.Y * 0.45f, 1);
         horizon.Owner.Add<PhaseTint>(t => (t.sprite, t.phaseAlpha) = (horizon, [0.15f, 0.25f, 0.45f, 0.65f]));
 

@@ -8,7 +8,7 @@ using static Tidesong.Content.Battle.Backgrounds.Backdrop;
 namespace Tidesong.Content.Battle.Backgrounds;
 
 /// <summary>
-/// Deep space: slow-turning nebulae over a ringed planet and its moon. Play veils the nebulae; the second phase lifts
+/// Deep space: slow-turning nebulae over a ringed planet and its moon. Play veils the nebulae and draws a lane of dust across them; the second phase lifts
 /// the veil and sends a comet over, a second planet rises at the third, a spiral galaxy opens at the fourth, and the
 /// nebula's colour is each phase's own.
 /// </summary>
@@ -52,7 +52,7 @@ public static class SpaceBackground
     public static SceneObject Build()
     {
         SceneObject root = Root(Name, Color.Hex(0x050824), out _);
-        Picture(root, "Sky", Svg("space-sky", Scenery.Screen("#04061C", "#0C1240", "#1F1856", "#34205F")), Vector2.Zero, 0);
+        Picture(root, "Sky", Svg("space-sky", Scenery.Strip("#04061C", "#0C1240", "#1F1856", "#34205F")), new Vector2(0, LowerSkyY), 0);
         SceneObject faint = StarField(root, "FaintStars", 60, 51, new Rect(new Vector2(-3.6f, -6.4f), new Vector2(7.2f, 12.8f)), 1, Color.Hex(0x9FB4FF), 0.06f);
         SceneObject stars = StarField(root, "Stars", 40, 52, new Rect(new Vector2(-3.5f, -6.2f), new Vector2(7, 12.4f)), 1, Color.Hex(0xFFFFFF));
 
@@ -63,7 +63,7 @@ public static class SpaceBackground
         SpriteRenderer core = Picture(nebulae, "Core", Svg("space-core", Scenery.Band(520, 320, "#C9A8FF", 0.7f)), new Vector2(-0.6f, -0.3f), 2, 0.5f);
         core.Owner.LocalAngles = new Vector3(0, 0, 35);
         core.Owner.Add<BeatPulse>(p => (p.sprite, p.restAlpha, p.peakAlpha, p.grow) = (core, 0.35f, 0.8f, 0.3f));
-        AlphaTweenForSprites veil = Veil(root, "Veil", Svg("space-veil", Scenery.Band(900, 900, "#04061C", 1)), new Vector2(0.4f, 1.2f), 3, 0.8f, 0.8f);
+        AlphaTweenForSprites veil = Veil(root, "Veil", Svg("space-veil", Scenery.Band(720, 560, "#04061C", 1)), new Vector2(0.4f, 1.2f), 3, 0.8f, 0.8f);
 
         BreathingStars(root, 10, 53, new Rect(new Vector2(-3.3f, -2), new Vector2(6.6f, 8)), 4, Color.Hex(0xDDE6FF), 0.5f);
         SpriteRenderer galaxy = Picture(root, "Galaxy", Svg("space-galaxy", Galaxy), new Vector2(1.8f, 3.9f), 4, 0.9f, 0.7f);
@@ -82,11 +82,12 @@ public static class SpaceBackground
         second.SetActive(false);
         SceneObject moon = Picture(root, "Moon", Svg("space-moon", Scenery.Moon("#D8D2F0", "#B5ADD8")), new Vector2(-2.3f, -1.5f), 6, 1, 0.35f).Owner;
         moon.Add<Sway>(s => (s.reach, s.seconds) = (new Vector2(0.35f, 0.12f), 11));
-        SpriteRenderer halo = Glow(root, "Halo", new Vector2(-0.8f, -3.6f), 5.4f, Color.Hex(0x8F7BFF), 6, 0.35f);
+        SpriteRenderer halo = Glow(root, "Halo", new Vector2(-0.8f, -3.6f), 4.6f, Color.Hex(0x8F7BFF), 6, 0.35f);
         Picture(root, "Planet", Svg("space-planet", Planet), new Vector2(-0.8f, -3.6f), 7, 1, 1.05f);
-        SpriteRenderer beacon = Glow(root, "Beacon", new Vector2(-0.8f, -3.6f), 4.6f, Color.Hex(0xFFD79A), 8, 0.3f);
+        SpriteRenderer beacon = Glow(root, "Beacon", new Vector2(-0.8f, -3.6f), 3.8f, Color.Hex(0xFFD79A), 8, 0.3f);
         beacon.Owner.Add<Twinkle>(t => (t.low, t.high, t.seconds) = (0.15f, 0.4f, 2.2f));
-        AlphaTweenForSprites vignette = Veil(root, "Vignette", Svg("space-vignette", Scenery.Plate("#02030F")), Vector2.Zero, 10, 0.25f, 0.7f);
+        AlphaTweenForSprites vignette = Veil(root, "DustLane", Svg("space-dust", Scenery.Band(900, 300, "#02030F", 0.9f)), new Vector2(0, 0.6f), 10, 0.6f, 0.7f);
+        vignette.Owner.LocalAngles = new Vector3(0, 0, -20);
 
         root.Add<SpacePhaseCtrl>(c =>
         {

@@ -54,12 +54,17 @@ public static class BattleEndWindows
         At(title, screen, new Vector2(0.5f, 0.5f), new Vector2(0, 120));
         ui.m_titleTween = title.Add<ScaleTween>(tween => (tween.from, tween.to, tween.duration) = (new Vector3(1.2f), Vector3.One, 0.3f));
 
-        Widget ribbon = Row(Icon(Art.Star, size: 56), Label(TextStyle.Heading, key: "battleend_sub", width: 420), Icon(Art.Star, size: 56));
-        ribbon.Name = "Ribbon";
-        ribbon.GetInChildren<Text>()!.Color = Palette.Ink;
-        Behind(ribbon, Art.Pill, Palette.Gold);
-        At(ribbon, screen, new Vector2(0.5f, 0.5f), new Vector2(0, 10));
-        ui.m_subHeadTween1 = ribbon.Add<AlphaTween>(tween => tween.duration = 0.3f);
+        Widget crest = Icon(HudArt.Crest, size: 170);
+        crest.Name = "Crest";
+        At(crest, screen, new Vector2(0.5f, 0.5f), new Vector2(0, 270));
+
+        Widget ribbon = Piece("Ribbon", new Vector2(600, 150));
+        ribbon.Add<Image>(image => (image.Sprite, image.CatchesTouches) = (Art.Sprite(HudArt.Banner), false));
+        Widget words = Label(TextStyle.OverScene, key: "battleend_sub", width: 460);
+        words.Get<Text>()!.FontSize = 36;
+        At(words, ribbon, new Vector2(0.5f), new Vector2(0, 4));
+        At(ribbon, screen, new Vector2(0.5f, 0.5f), new Vector2(0, -10));
+        ui.m_subHeadTween1 = words.Add<AlphaTween>(tween => tween.duration = 0.3f);
         ui.m_subHeadTween2 = title.Add<AlphaTween>(tween => tween.duration = 0.3f);
         return screen;
     }, modal: false);

@@ -14,6 +14,9 @@ public static class BattleHudWindows
         Add(world, "BattleReliveUI", BattleEndWindows.Relive);
         Add(world, "BattleEndUI", BattleEndWindows.End);
         Add(world, "BattleCompleteGuideUI", BattleGuideWindows.CompleteGuide);
+        Add(world, "BattleStartGuideUI", BattleIntroWindows.StartGuide);
+        Add(world, "BattleStartUI", BattleIntroWindows.Start);
+        Add(world, "BattleWinUI", BattleIntroWindows.Win);
     }
 
     private static void Add(World world, string name, Func<SceneObject> build) => world.Resources.AddTemplate(UIMgr.UIRootPath + name, build);

@@ -70,7 +70,7 @@ public static class HudWindows
     private static void ProgressBar(BattleUI ui, Widget top)
     {
         Widget track = Piece("Progress", new Vector2(BarWidth, 12));
-        Image back = Behind(track, Art.Pill, Palette.Ink.WithAlpha(0.55f));
+        Image back = Behind(track, Art.Pill, Palette.White.WithAlpha(0.2f));
         back.Widget.SizeDelta = new Vector2(8, 8);
         At(track, top, new Vector2(0.5f, 1), new Vector2(0, -34));
 
@@ -138,7 +138,7 @@ public static class HudWindows
         pop.Name = "LifeCost";
         pop.GetInChildren<Text>()!.Color = Palette.Coral;
         pop.GetInChildren<Text>()!.FontSize = 44;
-        At(pop, screen, new Vector2(1, 1), new Vector2(-110, -170));
+        At(pop, screen, new Vector2(1, 1), new Vector2(-104, -150));
         ui.costLiveAnim_fadeIn = pop.Add<ScaleTween>(tween =>
         {
             (tween.from, tween.to, tween.duration, tween.curve) = (new Vector3(0.3f), Vector3.One, 0.25f, Curve.Overshoot);
@@ -170,11 +170,15 @@ public static class HudWindows
         static Curve Land() => new(new(0, 2.1f), new(0.12f, 1.25f), new(0.2f, 1.4f), new(0.8f, 1.3f));
     }
 
-    /// <summary>The ribbon that says the piece starts over, faster, over a darkened screen.</summary>
+    /// <summary>The ribbon that says the piece starts over, faster, over a darkened screen, drawn above the score.</summary>
     private static void LoopWarning(BattleUI ui, Widget screen)
     {
+        Widget layer = FullScreen("LoopLayer");
+        layer.SetParent(screen);
+        layer.Add<UIOrder>(order => order.order = 10);
+
         Widget mask = new("LoopMask");
-        mask.SetParent(screen);
+        mask.SetParent(layer);
         mask.FillParent();
         mask.Add<RawImage>(image => (image.Color, image.CatchesTouches) = (Palette.Ink.WithAlpha(0.55f), false));
         ui.endToStartMask = mask.Add<AlphaMultipleTween>(tween => tween.duration = 0.3f);
@@ -184,11 +188,11 @@ public static class HudWindows
         banner.Add<Image>(image => (image.Sprite, image.CatchesTouches) = (Art.Sprite(HudArt.Banner), false));
         Widget words = Label(TextStyle.OverScene, key: "battle_loop_warning", width: 520);
         words.Get<Text>()!.FontSize = 44;
-        At(words, banner, new Vector2(0.5f), new Vector2(0, 0));
-        Widget hint = Label(TextStyle.Caption, key: "battle_loop_hint", width: 520);
-        hint.Get<Text>()!.Color = Palette.Cream;
-        At(hint, banner, new Vector2(0.5f), new Vector2(0, -90));
-        At(banner, screen, new Vector2(0.5f), Vector2.Zero);
+        At(words, banner, new Vector2(0.5f), new Vector2(0, 4));
+        Widget hint = Label(TextStyle.OverScene, key: "battle_loop_hint", width: 560);
+        (hint.Get<Text>()!.FontSize, hint.Get<Text>()!.Color) = (26, Palette.Cream);
+        At(hint, banner, new Vector2(0.5f), new Vector2(0, -110));
+        At(banner, layer, new Vector2(0.5f), Vector2.Zero);
         ui.endToStartWarningObj = banner.Add<AnchoredPositionTween>(tween => tween.duration = 0.3f);
         banner.SetActive(false);
     }

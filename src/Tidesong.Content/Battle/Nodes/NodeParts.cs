@@ -72,7 +72,11 @@ public static class NodeParts
         Widget flash = Picture("Flash", NodeArt.Flash, glow, size: new Vector2(-6, -4), stretch: true, sliced: true);
         flash.Add<AlphaTween>(fade => (fade.from, fade.to, fade.duration, fade.autoStart) = (0.95f, 0, 0.24f, true));
         flash.Add<ScaleTween>(grow => (grow.from, grow.to, grow.duration, grow.autoStart) = (Vector3.One, new Vector3(1.14f, 1.06f, 1), 0.24f, true));
-        Widget perfect = Stretched("Perfect", flash, Ring("Ring", glow, 170, 2.1f), Shards(look, 16));
+        Widget halo = Picture("Glow", NodeArt.Glow, glow, size: new Vector2(300, 300));
+        (halo.AnchorMin, halo.AnchorMax) = (new Vector2(0.5f, 0.4f), new Vector2(0.5f, 0.4f));
+        halo.Add<AlphaTween>(fade => (fade.from, fade.to, fade.duration, fade.autoStart) = (1, 0, 0.3f, true));
+        halo.Add<ScaleTween>(grow => (grow.from, grow.to, grow.duration, grow.autoStart) = (new Vector3(0.6f), new Vector3(1.3f), 0.3f, true));
+        Widget perfect = Stretched("Perfect", halo, flash, Ring("Ring", glow, 170, 2.1f), Shards(look, 16));
         Widget normal = Stretched("Normal", Ring("Ring", glow, 130, 1.6f));
         return Stretched("SingleEffect", perfect, normal);
     }
@@ -94,7 +98,7 @@ public static class NodeParts
         {
             (p.Texture, p.Looping, p.Duration, p.RatePerSecond) = (NodeArt.Shard(look), true, 1, 40);
             (p.StartLifetime, p.StartSpeed, p.StartSize, p.EndSize) = (new ValueRange(0.45f, 0.9f), new ValueRange(30, 90), new ValueRange(20, 36), 0.3f);
-            (p.ShapeRadius, p.Gravity, p.StartColor, p.EndColor) = (40, new Vector3(0, -900, 0), glow, glow.WithAlpha(0));
+            (p.ShapeRadius, p.Gravity, p.StartColor, p.EndColor) = (40, new Vector3(0, 900, 0), glow, glow.WithAlpha(0));
         });
 
         Widget over = Stretched("Over", Ring("Ring", glow, 200, 2.4f), Shards(look, 22));
@@ -114,6 +118,22 @@ public static class NodeParts
             SizeDelta = new Vector2(-180, 28),
         };
         return Stretched("DoubleLink", line, Knob("L", glow), Knob("R", glow));
+    }
+
+    /// <summary>A lane's flash when it is tapped: a column of the skin's glow that fades at once.</summary>
+    public static Widget TrackClick(NodeSkinLook look)
+    {
+        Widget column = Picture("Click", NodeArt.Flash, GlowOf(look).WithAlpha(0.5f), size: new Vector2(-12, 0), stretch: true, sliced: true);
+        column.Add<AlphaTween>(fade => (fade.from, fade.to, fade.duration, fade.autoStart) = (0.5f, 0, 0.25f, true));
+        return column;
+    }
+
+    /// <summary>A lane's glow while a finger holds it.</summary>
+    public static Widget TrackPress(NodeSkinLook look)
+    {
+        Widget column = Picture("Press", NodeArt.Flash, GlowOf(look).WithAlpha(0.3f), size: new Vector2(-12, 0), stretch: true, sliced: true);
+        column.Add<AlphaTween>(pulse => (pulse.from, pulse.to, pulse.duration, pulse.loop, pulse.pingPang, pulse.autoStart) = (0.2f, 0.4f, 0.4f, true, true, true));
+        return column;
     }
 
     private static Widget Knob(string name, Color glow)
@@ -141,8 +161,8 @@ public static class NodeParts
         {
             (p.Texture, p.Looping, p.Duration, p.RatePerSecond, p.Blend) = (NodeArt.Shard(look), false, 0.6f, 0, Blend.Alpha);
             p.Bursts.Add(new ParticleBurst(0, count));
-            (p.StartLifetime, p.StartSpeed, p.StartSize, p.EndSize) = (new ValueRange(0.3f, 0.55f), new ValueRange(380, 760), new ValueRange(18, 30), 0.25f);
-            (p.ShapeRadius, p.Gravity, p.StartColor, p.EndColor) = (24, new Vector3(0, 1400, 0), Color.White, glow.WithAlpha(0));
+            (p.StartLifetime, p.StartSpeed, p.StartSize, p.EndSize) = (new ValueRange(0.3f, 0.55f), new ValueRange(look.Throw.Least, look.Throw.Most), new ValueRange(18, 30), 0.25f);
+            (p.ShapeRadius, p.Gravity, p.StartColor, p.EndColor) = (24, new Vector3(0, -look.Fall, 0), Color.White, glow.WithAlpha(0));
         });
         return shards;
     }

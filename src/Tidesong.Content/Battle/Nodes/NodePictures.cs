@@ -87,8 +87,8 @@ public static class NodePictures
         views.SetPressDownEffect(1, new BattleEffectInputData(-0.25f, 0, hit));
         for (int frame = 0; frame < 40; frame++)
         {
-            views.SetPressEffect(1, new BattleEffectInputData(-0.25f + frame * 0.03f, 0, hit));
-            if (frame == 35)
+            views.SetPressEffect(1, new BattleEffectInputData(0.95f, 0, hit));
+            if (frame == 31)
             {
                 views.SetPressDownEffect(0, new BattleEffectInputData(0.1f, 0, hit));
                 views.SetMissEffect(2, [0]);

@@ -15,6 +15,8 @@ namespace Tidesong.Content.Battle.Nodes;
 /// <param name="Dot">SVG of one dot in a 32 × 32 box.</param>
 /// <param name="Shard">SVG of one shard of a hit in a 32 × 32 box, drawn white so the burst colours it.</param>
 /// <param name="Radius">The corner radius that a held tile's body keeps.</param>
+/// <param name="Fall">How the shards of a hit fall, in screen units a second squared; below zero they rise.</param>
+/// <param name="Throw">How fast the shards of a hit fly out, in screen units a second.</param>
 public sealed record NodeSkinLook(
     string Name,
     (string Top, string Bottom) Face,
@@ -26,4 +28,6 @@ public sealed record NodeSkinLook(
     string Glow,
     string Dot,
     string Shard,
-    float Radius);
+    float Radius,
+    float Fall,
+    (float Least, float Most) Throw);

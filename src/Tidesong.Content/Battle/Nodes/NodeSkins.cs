@@ -19,7 +19,9 @@ public static class NodeSkins
         "#FFE7A6",
         """<circle cx="16" cy="16" r="11" fill="#FFF6E5"/><circle cx="12" cy="12" r="4" fill="#FFFFFF"/>""",
         """<path d="M16 2 Q26 16 16 30 Q6 16 16 2 Z" fill="#FFFFFF"/>""",
-        30);
+        30,
+        900,
+        (300, 620));
 
     public static readonly NodeSkinLook Coral = new(
         "Coral",
@@ -35,7 +37,9 @@ public static class NodeSkins
         "#FFB3A6",
         """<path d="M16 3 L29 16 L16 29 L3 16 Z" fill="#FFE0D6"/>""",
         """<path d="M16 1 L20 12 L31 16 L20 20 L16 31 L12 20 L1 16 L12 12 Z" fill="#FFFFFF"/>""",
-        10);
+        10,
+        1400,
+        (380, 760));
 
     public static readonly NodeSkinLook Pearl = new(
         "Pearl",
@@ -49,11 +53,13 @@ public static class NodeSkins
         <path d="M30 70 Q90 38 150 70" stroke="#8F7BFF" stroke-width="8" fill="none" stroke-linecap="round"/>
         """,
         ("#E3DDFF", "#A89CF2"),
-        ("#FFFFFF", "#FFD7E8"),
+        ("#FFF3C4", "#FFC44D"),
         "#F4EEFF",
         """<circle cx="16" cy="16" r="12" fill="none" stroke="#FFFFFF" stroke-width="5"/>""",
         """<circle cx="16" cy="16" r="13" fill="#FFFFFF"/>""",
-        60);
+        60,
+        -700,
+        (160, 380));
 
     public static readonly NodeSkinLook Lantern = new(
         "Lantern",
@@ -68,11 +74,13 @@ public static class NodeSkins
         <rect x="78" y="40" width="24" height="30" fill="#12203F"/><rect x="66" y="240" width="48" height="16" rx="6" fill="#12203F"/>
         """,
         ("#FF9A6B", "#D6453A"),
-        ("#FFF4C2", "#FF8A3D"),
+        ("#FFFFFF", "#FFE066"),
         "#FFD24D",
         """<rect x="8" y="6" width="16" height="20" rx="5" fill="#FFD24D"/><rect x="12" y="2" width="8" height="4" fill="#12203F"/>""",
         """<path d="M16 0 L19 13 L32 16 L19 19 L16 32 L13 19 L0 16 L13 13 Z" fill="#FFFFFF"/>""",
-        36);
+        36,
+        1800,
+        (620, 1050));
 
     public static readonly NodeSkinLook Kelp = new(
         "Kelp",
@@ -90,7 +98,9 @@ public static class NodeSkins
         "#B8FFE9",
         """<ellipse cx="16" cy="16" rx="13" ry="7" fill="#E6FFFB" transform="rotate(-35 16 16)"/>""",
         """<ellipse cx="16" cy="16" rx="15" ry="7" fill="#FFFFFF" transform="rotate(-35 16 16)"/>""",
-        26);
+        26,
+        260,
+        (200, 420));
 
     public static readonly NodeSkinLook Aurora = new(
         "Aurora",
@@ -107,7 +117,9 @@ public static class NodeSkins
         "#9CFFF2",
         """<path d="M16 2 L19 13 L30 16 L19 19 L16 30 L13 19 L2 16 L13 13 Z" fill="#DFFFFB"/>""",
         """<path d="M16 2 L19 13 L30 16 L19 19 L16 30 L13 19 L2 16 L13 13 Z" fill="#FFFFFF"/>""",
-        22);
+        22,
+        0,
+        (520, 560));
 
     public static readonly IReadOnlyList<NodeSkinLook> All = [Shell, Coral, Pearl, Lantern, Kelp, Aurora];
 

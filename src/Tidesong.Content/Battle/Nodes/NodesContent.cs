@@ -4,7 +4,7 @@ using Tidesong.Game.Battle.Views;
 
 namespace Tidesong.Content.Battle.Nodes;
 
-/// <summary>Registers the node frames, the wrong-tap mark and every part of the six tile skins under the battle's paths.</summary>
+/// <summary>Registers the node frames, the wrong-tap mark and every part of the six tile skins, lanes' effects included, under the battle's paths.</summary>
 public static class NodesContent
 {
     public static void Register(World world)
@@ -29,6 +29,8 @@ public static class NodesContent
             world.Resources.AddTemplate(effect.folder + skin + effect.longEffectRes.name, () => NodeParts.LongEffect(look));
             world.Resources.AddTemplate(effect.folder + skin + effect.singleEffectRes.name, () => NodeParts.SingleEffect(look));
             world.Resources.AddTemplate(link.folder + skin + link.doubleLinkRes.name, () => NodeParts.DoubleLink(look));
+            world.Resources.AddTemplate(BattleTrackEffectController.TrackEffectPath + skin + "Click", () => NodeParts.TrackClick(look));
+            world.Resources.AddTemplate(BattleTrackEffectController.TrackEffectPath + skin + "Press", () => NodeParts.TrackPress(look));
         }
     }
 }

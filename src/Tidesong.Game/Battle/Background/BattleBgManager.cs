@@ -100,8 +100,10 @@ public sealed class BattleBgManager
         return beats;
     }
 
+    /// <summary>Play begins, or the chart starts again: each pass pulses on its own beats from the first.</summary>
     public void OnBattleStart()
     {
+        (lastPhase, beatRecord) = (-1, -1);
         foreach (IBattleStartInit part in startInitArr)
         {
             part.OnBattleStart();

@@ -112,9 +112,6 @@ public abstract class BattleEffectBase
         }
     }
 
-    /// <summary>The child of a part by name, or null when either is missing.</summary>
-    protected static SceneObject? Child(SceneObject? part, string name) => part?.Find(name);
-
     /// <summary>The record of one tile of this node, for the view of that tile.</summary>
     protected VQPlayNodeData SubRecord(VQBlockData block, PlayNodeType type) => new()
     {

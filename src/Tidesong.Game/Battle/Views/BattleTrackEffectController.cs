@@ -1,5 +1,4 @@
 using Tidesong.Engine;
-using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Game.Core.Anim;
 using Tidesong.Game.Core.Resources;

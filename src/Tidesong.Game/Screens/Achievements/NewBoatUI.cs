@@ -4,6 +4,7 @@ using Tidesong.Game.Core.Tables;
 using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Home;
+using Tidesong.Game.Screens.Upgrades;
 
 namespace Tidesong.Game.Screens.Achievements;
 
@@ -14,6 +15,9 @@ public sealed class NewBoatUI : UIObject
 
     public Image? boatImg;
     public bool isPlay;
+
+    /// <summary>The new boat turning on its stand, over its drawing, as the upgrade window shows boats.</summary>
+    public LvUpBoatUI? boatPreview;
 
     public override void OnOpen(object? val)
     {
@@ -28,6 +32,7 @@ public sealed class NewBoatUI : UIObject
         boatImg?.Sprite = ResourceMgr.singleton.AddSprite(boat.BOATICON) ?? boatImg?.Sprite;
         PlayerDataMgr.singleton.CompleteAchievement(id);
         Tidesong.Engine.World.Current.Scene.Find<CircleManager>()?.UpdateBoat();
+        boatPreview?.Init();
     }
 
     public override void OnUpdate() { }

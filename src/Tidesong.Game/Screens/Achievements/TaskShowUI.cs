@@ -75,6 +75,12 @@ public sealed class TaskShowUI : Component
 
     public void UpdateTasks()
     {
+        // A cup's flight can end as the game quits, when the managers have been let go: there is nothing to show.
+        if (TaskMgr.singleton is null)
+        {
+            return;
+        }
+
         foreach (TaskUI slot in taskDic.Values)
         {
             slot.UpdateData();

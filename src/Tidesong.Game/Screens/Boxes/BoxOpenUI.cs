@@ -65,6 +65,7 @@ public sealed class BoxOpenUI : UIObject, IPointerDownHandler
             back.OnClick += OnChooseCard;
         }
 
+        AdsMgr.singleton.RequestRewardVideoAd(AdsSettings.reward_id);
         Player.AddGameData(GameDatas.OpenBox, 1);
         UIMgr.singleton.SetUIShow("MainUI", false);
         SetState(BoxOpenState.OpenBox);

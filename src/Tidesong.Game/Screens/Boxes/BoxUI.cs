@@ -35,6 +35,7 @@ public sealed class BoxUI : UIObject
     public override void OnOpen(object? val)
     {
         isKeyClose = true;
+        AdsMgr.singleton.RequestRewardVideoAd(AdsSettings.reward_id);
         UpdateCDInfo();
         CallRepeating(UpdateCDTime, 0, 1);
         if (TableMgr.singleton.BoxSetupTable.GetItemByID(RareBox) is { } rare)

@@ -2,6 +2,7 @@ using Tidesong.Game.Core.App;
 using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Progression.Tasks;
 
 namespace Tidesong.Game.Screens.Home;
 
@@ -36,6 +37,7 @@ public sealed class LoginUI : UIObject
     {
         PlayerDataMgr.singleton.DeleteSaveData();
         PlayerDataMgr.singleton.Init();
+        TaskMgr.singleton.Init();
     }
 
     /// <summary>A developer's button that fills the purse, within the caps. Its template leaves it switched off.</summary>

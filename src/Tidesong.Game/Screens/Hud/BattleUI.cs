@@ -87,7 +87,9 @@ public sealed class BattleUI : UIObject
 
         float progress = run.Progress;
         m_progressBar?.FillAmount = progress;
-        for (int i = 0; i < m_progressDot.Length; i++)
+
+        // A single dot has no spacing to stand at, so it never lights.
+        for (int i = 0; i < m_progressDot.Length && m_progressDot.Length > 1; i++)
         {
             if (progress >= i * m_progressDotSpace && !m_progressDot[i].IsActive)
             {

@@ -1,4 +1,8 @@
 using Tidesong.Desktop.Host;
+using Tidesong.Engine.Platform;
+using Tidesong.Game.Core.App;
+using Tidesong.Game.Core.Util;
+using Tidesong.Harness;
 
 namespace Tidesong.Tests.Desktop.Host;
 
@@ -21,5 +25,26 @@ public sealed class DesktopDeviceTests
         }
 
         Assert.Equal((0f, 0f), shake.Offset);
+    }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 1)]
+    [InlineData("softpipe", 1)]
+    [InlineData("Google SwiftShader", 1)]
+    [InlineData("Apple Software Renderer", 1)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", -1)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", -1)]
+    public void Graphics_drawn_in_software_start_the_game_a_step_below_full_detail(string renderer, int quality)
+    {
+        using var game = new TestGame(adjust: setup =>
+        {
+            setup.Device.ProcessorCount = 8;
+            DesktopDevice.DescribeGraphics(setup.Device, renderer);
+            return setup;
+        });
+        game.Step();
+
+        Assert.Equal(quality, QualitySetter.level);
+        Assert.Equal(quality, Prefs.GetInt(GameMain.QualityPref));
     }
 }

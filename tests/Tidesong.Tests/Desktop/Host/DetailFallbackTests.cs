@@ -30,6 +30,24 @@ public sealed class DetailFallbackTests
     }
 
     [Fact]
+    public void A_level_found_too_slow_is_not_given_back_by_whatever_restores_the_detail()
+    {
+        var levels = new DetailLevels();
+        var fallback = new DetailFallback(levels);
+        Assert.True(Play(fallback, Slow, DetailFallback.Stretch));
+        int found = levels.Level;
+
+        // A battle's background lowers the detail while it lasts and gives back what it found when it goes.
+        levels.SetLevel(0);
+        fallback.Frame(Fast);
+        Assert.Equal(0, levels.Level);
+        levels.SetLevel(DetailLevels.Levels.Count - 1);
+        fallback.Frame(Fast);
+        Assert.Equal(found, levels.Level);
+        Assert.Equal(2, levels.Multisampling);
+    }
+
+    [Fact]
     public void Frames_that_keep_their_budget_and_lone_long_frames_cost_no_detail()
     {
         var levels = new DetailLevels();

@@ -118,6 +118,19 @@ public sealed class BattleBgManagerTests : IDisposable
     }
 
     [Fact]
+    public void Each_pass_of_the_chart_pulses_on_its_beats_afresh()
+    {
+        BattleBgManager manager = WithBeats();
+        manager.SetBeatEffect(1, 0, combo: 20);
+
+        manager.OnBattleStart();
+        heard.Clear();
+        manager.SetBeatEffect(1, 0, combo: 20);
+
+        Assert.Equal(["root beat 3", "child beat 3"], heard);
+    }
+
+    [Fact]
     public void A_node_outside_the_chart_or_a_phase_without_a_beat_fires_nothing()
     {
         BattleBgManager manager = WithBeats();

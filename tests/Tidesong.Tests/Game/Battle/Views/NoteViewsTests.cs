@@ -42,6 +42,15 @@ public sealed class NoteViewsTests
 
     private static bool Shown(SceneObject? part) => part is { IsActiveInScene: true };
 
+    private static IEnumerable<SceneObject?> Prompts(BattleEffectBase view) => view switch
+    {
+        BattleSingleEffect single => [single.startTxt],
+        BattleLongEffect held => [held.startTxt],
+        BattleDoubleEffect pair => pair.blockEffects.SelectMany(Prompts),
+        BattleAccompanyEffect accompanied => accompanied.blockEffects.SelectMany(Prompts),
+        _ => [],
+    };
+
     [Fact]
     public void Views_are_numbered_across_phases_and_ids_outside_them_change_nothing()
     {
@@ -302,6 +311,29 @@ public sealed class NoteViewsTests
         views.SetPressDownEffect(1, At(1.1f));
         views.CloseStartEffect(2);
         Assert.False(Shown(single.startTxt) || Shown(held.startTxt) || Shown(pair.blockEffects[1].startTxt));
+    }
+
+    [Fact]
+    public void After_a_pause_the_tile_that_play_resumes_on_says_start_until_it_is_played()
+    {
+        using var game = new BattleGame(level: 2);
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        for (int frame = 0; game.Run.headIndex < 5 && frame < 60 * 60; frame++)
+        {
+            robot.Step();
+        }
+
+        robot.LiftAll();
+        game.World.SetPaused(true);
+        game.Step();
+        game.World.SetPaused(false);
+        game.Step();
+        Assert.Equal(BattleState.ReStart, game.State);
+        BattleEffectBase head = game.Battle.EffectManager.nodeEffectList[game.Run.headIndex]!;
+        Assert.Contains(Prompts(head), Shown);
+
+        robot.PlayUntil(5, BattleState.Run);
+        Assert.DoesNotContain(Prompts(head), Shown);
     }
 
     [Fact]

@@ -19,9 +19,9 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(1)]
     [InlineData(10)]
-    [InlineData(20, Skip = "the box window is not in the game yet")]
+    [InlineData(20)]
     [InlineData(30)]
-    [InlineData(40, Skip = "the achievement window is not in the game yet")]
+    [InlineData(40)]
     public void Each_tutorial_leads_by_its_pointer_through_its_function_to_the_end(int chain)
     {
         using TestGame game = Reach(chain);
@@ -64,6 +64,8 @@ public sealed class TutorialTests
                 break;
             case 40:
                 Assert.True(game.IsOpen("AchievementUI"));
+                Assert.True(game.Player.HasCompleteTask(game.Tables.TaskTable.Items.First(task => task.BELONG == 1).ID), "the first cup is not won");
+                game.RunUntil(() => !game.IsOpen("RewardCupUI"), 10, "the cup to land on its shelf");
                 break;
         }
     }

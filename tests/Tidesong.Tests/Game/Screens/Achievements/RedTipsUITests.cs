@@ -5,7 +5,9 @@ using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Tasks;
+using Tidesong.Game.Screens.Achievements;
 using Tidesong.Harness;
+using Tidesong.Tests.Game.Progression.Home;
 
 namespace Tidesong.Tests.Game.Screens.Achievements;
 
@@ -35,5 +37,34 @@ public sealed class RedTipsUITests
         Vector2 middle = ((Widget)dot).ScreenRect.Center;
         Assert.True(face.Contains(middle), $"the dot at {middle} lies off its button {face}");
         Assert.True(middle.X > face.Center.X && middle.Y > face.Center.Y, "the dot is not at the top right");
+    }
+
+    [Theory]
+    [InlineData("BoxBtn", RedTipsType.FreeBox)]
+    [InlineData("AchievementBtn", RedTipsType.TaskFinish)]
+    [InlineData("LevelBtn", RedTipsType.LevelUp)]
+    [InlineData("ShopBtn", RedTipsType.BuySkin)]
+    [InlineData("GetLiveBtn", RedTipsType.FreeNoMiss)]
+    public void Each_home_button_carries_the_dot_of_its_news(string name, RedTipsType kind)
+    {
+        using TestGame game = HomeGame.AtLevel(12);
+        foreach (GameFunction function in Enum.GetValues<GameFunction>())
+        {
+            game.Player.AddOpenFunction(function);
+        }
+
+        game.GoHome(isFirstLogin: false);
+        game.RunUntilOpen("MainUI");
+        game.Run(2.6f);
+
+        Widget button = game.FindWidget(name)!;
+        Assert.True(button.IsActiveInScene, $"{name} is hidden");
+        RedTipsUI dot = button.GetAllInChildren<RedTipsUI>(includeInactive: true).Single(tip => tip.type == kind);
+        Assert.True(dot.Owner == button && dot.redPoint!.Parent == button, $"the {kind} dot is not on {name}");
+        Assert.Equal(TipsMgr.singleton.CheckRedTips(kind), dot.redPoint.IsActive);
+
+        dot.redPoint.SetActive(!dot.redPoint.IsActive);
+        TipsMgr.singleton.UpdateRedTips();
+        Assert.Equal(TipsMgr.singleton.CheckRedTips(kind), dot.redPoint.IsActive);
     }
 }

@@ -32,6 +32,20 @@ public sealed class MusicSelectTests
     }
 
     [Fact]
+    public void A_circle_drawn_over_an_open_window_opens_the_panel_above_it()
+    {
+        using TestGame game = Home();
+        game.UI.Open("FirstGameUI");
+        game.Step(20);
+
+        DrawCircle(game, Middle, radius: 200, counterClockwise: true);
+        game.Step(2);
+
+        game.Click("DebugBtn");
+        Assert.False(game.IsShown("DevBody"));
+    }
+
+    [Fact]
     public void Dragging_the_wheel_about_never_opens_the_panel_and_its_debug_button_closes_it()
     {
         using TestGame game = Home();
@@ -101,7 +115,8 @@ public sealed class MusicSelectTests
         Assert.True(battle.Battle.t_auto);
         Assert.True(battle.Preloader.random);
         Assert.All(battle.Preloader.battleData!.phases, phase => Assert.NotNull(phase.robotAccompanys));
-        Assert.Equal(1, Prefs.GetInt("DBHelp"));
+        string link = game.Tables.NodeSkinTable.GetItemByID(game.Player.DB.useNodeSkinId)!.DOUBLE_LINK;
+        Assert.Equal(link + "/", battle.Battle.NodeDoubleLinkManager.typePath);
         Assert.Equal(["Harp"], AudioManager.Instance.loadedList.Where(name => name != AudioManager.Instance.permanent));
     }
 

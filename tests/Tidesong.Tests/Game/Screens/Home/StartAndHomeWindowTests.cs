@@ -2,6 +2,7 @@ using Tidesong.Engine.UI;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Guide;
+using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Screens.Home;
 using Tidesong.Game.Screens.Rewards;
 using Tidesong.Harness;
@@ -34,6 +35,21 @@ public sealed class StartAndHomeWindowTests
 
         Assert.Single(scenes);
         Assert.IsType<CityScene>(scenes[0]);
+    }
+
+    [Fact]
+    public void The_start_window_s_wipe_gives_the_new_player_every_task_again()
+    {
+        using var game = new TestGame();
+        var login = (LoginUI)game.RunUntilOpen(GameMain.StartWindow);
+        game.Player.CompleteTask(1);
+        TaskMgr.singleton.Init();
+        Assert.DoesNotContain(1, TaskMgr.singleton.curTaskDic[1]);
+
+        login.OnClearBtnClick();
+
+        Assert.Empty(game.Player.DB.completeTasks);
+        Assert.Contains(1, TaskMgr.singleton.curTaskDic[1]);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ namespace Tidesong.Tests.Game.Screens.Hud;
 public sealed class HudTests
 {
     [Fact]
-    public void The_progress_bar_fills_with_the_pass_and_its_dots_light_as_it_reaches_them_and_stay_lit()
+    public void The_progress_bar_fills_with_the_pass_and_its_dots_light_as_it_reaches_them_and_stay_lit_but_a_lone_dot_never()
     {
         using var game = new BattleGame(level: 2);
         BattleUI hud = Hud(game);
@@ -32,6 +32,11 @@ public sealed class HudTests
             Assert.Equal(progress, hud.m_progressBar!.FillAmount, 3);
             Assert.Equal(lit, hud.m_progressDot.Select(dot => dot.IsActive));
         }
+
+        hud.m_progressDot = [hud.m_progressDot[0]];
+        hud.OnOpen(null);
+        game.Step();
+        Assert.False(hud.m_progressDot[0].IsActive, "fewer than two dots light nothing");
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class BattleLuckyWheelUITests
         var wheel = Open(settled);
         var secondPrice = new List<(int Style, int Cost)>();
         Assert.Equal((true, false, false), (game.IsShown("WinObjs"), game.IsShown("FailObjs"), game.IsShown("Close")));
-        Assert.Equal(("Spin for 300 gold", "2 spins left", "5"), (wheel.m_consumeText!.Value, wheel.m_rotateCounterText!.Value, wheel.m_clockText!.Value));
+        Assert.Equal(("Spin for 300 gold", "Spins left: 2", "5"), (wheel.m_consumeText!.Value, wheel.m_rotateCounterText!.Value, wheel.m_clockText!.Value));
 
         for (int spin = 1; spin <= 2; spin++)
         {
@@ -40,7 +40,7 @@ public sealed class BattleLuckyWheelUITests
         Assert.Equal(gold - 300 - (style == 2 ? cost : 0), game.Player.Gold);
         Assert.Equal(diamonds - (style == 1 ? cost : 0), game.Player.Diamond);
         Assert.False(game.IsShown("SpinBtn"));
-        Assert.Equal("0 spins left", wheel.m_rotateCounterText.Value);
+        Assert.Equal("Spins left: 0", wheel.m_rotateCounterText.Value);
 
         game.Click("Close");
         Assert.True(game.RunUntilScene<BattleSettlementScene>().IsFinish);
