@@ -21,6 +21,9 @@ public static class SkinShopTemplate
 {
     private static readonly Vector2 CardSize = new(300, 470);
 
+    /// <summary>The carousel's clip: the panel's width less a narrow margin either side.</summary>
+    private const float StripWidth = Look.DialogWidth - 48;
+
     public static void Register(World world)
     {
         world.Resources.AddTemplate(UIMgr.UIRootPath + SkinUI.Name, Build);
@@ -29,18 +32,20 @@ public static class SkinShopTemplate
 
     private static SceneObject Build() => Window<SkinUI>(ui =>
     {
-        Widget strip = Piece("Carousel", new Vector2(Look.DialogWidth - 60, CardSize.Y + 20));
+        Widget strip = Piece("Carousel", new Vector2(StripWidth, CardSize.Y + 20));
         strip.Add<RawImage>(image => (image.Color, image.CatchesTouches) = (Color.Clear, true));
         strip.Add<RectMask>();
-        strip.Add<LayoutElement>(element => (element.PreferredWidth, element.PreferredHeight) = (Look.DialogWidth - 60, CardSize.Y + 20));
+        strip.Add<LayoutElement>(element => (element.PreferredWidth, element.PreferredHeight) = (StripWidth, CardSize.Y + 20));
         ui.scrollFlow = strip.Add<UI_Control_ScrollFlow>(flow =>
         {
             flow.Rect = strip;
-            flow.Width = 420;
+            flow.Width = 356;
             flow.MaxScale = 1;
             flow.PositionCurve = Curve.Through((0, -1), (1, 1));
-            flow.ScaleCurve = Curve.Through((0, 0.55f), (0.5f, 1), (1, 0.55f));
-            flow.ApaCurve = Curve.Through((0, 0), (0.3f, 0.7f), (0.5f, 1), (0.7f, 0.7f), (1, 0));
+            // A neighbour stands near enough and small enough to lie whole inside the panel, its name clear of the
+            // card in front; the cards beyond it are gone.
+            flow.ScaleCurve = Curve.Through((0, 0.35f), (0.3f, 0.58f), (0.5f, 1), (0.7f, 0.58f), (1, 0.35f));
+            flow.ApaCurve = Curve.Through((0, 0), (0.15f, 0), (0.3f, 0.75f), (0.5f, 1), (0.7f, 0.75f), (0.85f, 0), (1, 0));
         });
 
         Widget before = RoundButton("BeforeBtn", Art.Arrow, 64, ui.OnBeforeBtnClick);
@@ -99,7 +104,12 @@ public static class SkinShopTemplate
         Place(tryBtn, root, new Vector2(0.5f, 0.5f), new Vector2(0, 0));
         card.testBtn = tryBtn;
 
-        var item = new UI_Control_ScrollFlow_Item { imgList = [back, card.skinImg!], txtList = [card.skinName!, card.skinScore!] };
+        // The try button fades with its card, so that a card leaving the front takes its button along.
+        var item = new UI_Control_ScrollFlow_Item
+        {
+            imgList = [back, card.skinImg!, .. tryBtn.GetAllInChildren<Image>(includeInactive: true)],
+            txtList = [card.skinName!, card.skinScore!, .. tryBtn.GetAllInChildren<Text>(includeInactive: true)],
+        };
         root.Add(item);
         root.Add(card);
         return root;
