@@ -30,6 +30,8 @@ public static class LevelUpTemplate
 
     private static SceneObject Build() => Window<LevelUpUI>(ui =>
     {
+        // Esc closes it like its cross, as it does the other shops.
+        ui.isKeyClose = true;
         LoadIcons();
         Widget body = Piece("Body", Vector2.Zero);
         body.FillParent();
