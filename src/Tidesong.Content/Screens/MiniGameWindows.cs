@@ -96,6 +96,11 @@ public static class MiniGameWindows
     {
         Widget bar = Column(Label(TextStyle.OverScene, key: "dev_loading", width: 560), ProgressBar(out Slider slider, width: 560));
         var screen = FullScreen("Loading");
+        // The scene being left dims and takes no more taps while the next one loads.
+        var shade = new Widget("Shade");
+        shade.SetParent(screen);
+        shade.FillParent();
+        shade.Add<RawImage>(image => image.Color = Palette.Dim);
         At(bar, screen, new Vector2(0.5f, 0), new Vector2(0, 180));
         screen.Add<LoadingUI>(l => l.m_slider = slider);
         var root = new Widget("LoadingBar", screen);

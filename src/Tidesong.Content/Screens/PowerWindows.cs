@@ -18,7 +18,7 @@ public static class PowerWindows
         countdown.Name = "Countdown";
         Widget full = Label(TextStyle.Heading, key: "power_full", width: 520);
         full.Name = "Full";
-        Widget video = VideoButton(ui.OnADClick, key: "power_one");
+        Widget video = VideoButton(ui.OnADClick, key: "power_one", width: 270);
         video.Name = "AdBtn";
         Widget buy = PriceButton(Art.Diamond, ui.OnBuyBtnClick, out Text price, width: 240);
         buy.Name = "BuyBtn";

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tidesong.Content.Screens;
 using Tidesong.Content.Theme;
 using Tidesong.Engine;
 using Tidesong.Engine.Graphics;
@@ -30,6 +29,8 @@ public static class LevelUpTemplate
 
     private static SceneObject Build() => Window<LevelUpUI>(ui =>
     {
+        // Esc closes it like its cross, as it does the other shops.
+        ui.isKeyClose = true;
         LoadIcons();
         Widget body = Piece("Body", Vector2.Zero);
         body.FillParent();
@@ -74,7 +75,7 @@ public static class LevelUpTemplate
         panel.AnchoredPosition = new Vector2(0, 30);
         panel.SetParent(body);
         return body;
-    }, backdrop: HomeArt.Dusk);
+    });
 
     // Loaded as the window is first built, once the drawings can be read.
     private static void LoadIcons()

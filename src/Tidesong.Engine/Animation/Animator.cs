@@ -29,9 +29,6 @@ public sealed partial class Animator : Component, IAnimated
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>True while one state fades into the next.</summary>
-    public bool IsFading => next is not null;
-
     public bool HasState(string stateName) => Graph?.Find(stateName) is not null;
 
     public bool GetFlag(string flag) => flags.GetValueOrDefault(flag);

@@ -19,11 +19,6 @@ public sealed class ClosedSpline : Component
     /// <summary>The loop's length in its object's units.</summary>
     public float Length => lengthAt.Length > 0 ? lengthAt[^1] : 0;
 
-    /// <summary>Points round a circle about the object's x axis, from its top, turning toward +z.</summary>
-    public static IEnumerable<Vector3> CircleAboutX(float radius, int count) => Enumerable.Range(0, count)
-        .Select(i => MathF.SinCos(MathF.Tau * i / count))
-        .Select(angle => new Vector3(0, radius * angle.Cos, radius * angle.Sin));
-
     public void SetPoints(IEnumerable<Vector3> loop)
     {
         points.Clear();

@@ -18,9 +18,6 @@ public class SplineFollower : Component
         set => field = value - MathF.Floor(value);
     }
 
-    /// <summary>Whether the object's up points away from the spline's centre, as for a boat on a turning wheel, or up the world.</summary>
-    public bool UpFromCenter { get; set; } = true;
-
     public void Place()
     {
         if (Spline is null || Spline.Points.Count < 2)
@@ -30,7 +27,8 @@ public class SplineFollower : Component
 
         Vector3 position = Spline.PointAt(RelativePosition);
         Vector3 forward = Spline.DirectionAt(RelativePosition);
-        Vector3 up = UpFromCenter ? position - Spline.Owner.Position : Vector3.UnitY;
+        // Up points away from the spline's centre, as for a boat on a turning wheel.
+        Vector3 up = position - Spline.Owner.Position;
         Owner.Position = position;
         Owner.Rotation = Rotations.Facing(forward, up.LengthSquared() > 0 ? Vector3.Normalize(up) : Vector3.UnitY);
     }

@@ -5,39 +5,13 @@ using Tidesong.Engine.UI;
 
 namespace Tidesong.Engine.Animation;
 
-/// <summary>Starts tweens of the common properties: moves, turns, scales and fades. Each starts at once unless delayed.</summary>
+/// <summary>Starts tweens of the common properties: moves and fades. Each starts at once unless delayed.</summary>
 public static class Tweening
 {
-    public static Tween MoveTo(this SceneObject target, Vector3 position, float duration)
-    {
-        Vector3 from = default;
-        return new Tween(target, duration, () => from = target.Position, t => target.Position = Vector3.Lerp(from, position, t));
-    }
-
     public static Tween MoveLocalTo(this SceneObject target, Vector3 position, float duration)
     {
         Vector3 from = default;
         return new Tween(target, duration, () => from = target.LocalPosition, t => target.LocalPosition = Vector3.Lerp(from, position, t));
-    }
-
-    /// <summary>Turns through the angles, so that a change of 720 degrees spins twice.</summary>
-    public static Tween RotateLocalTo(this SceneObject target, Vector3 angles, float duration)
-    {
-        Vector3 from = default;
-        return new Tween(target, duration, () => from = target.LocalAngles, t => target.LocalAngles = Vector3.Lerp(from, angles, t));
-    }
-
-    /// <summary>Turns the shortest way to a rotation in the world.</summary>
-    public static Tween RotateTo(this SceneObject target, Quaternion rotation, float duration)
-    {
-        Quaternion from = default;
-        return new Tween(target, duration, () => from = target.Rotation, t => target.Rotation = Quaternion.Slerp(from, rotation, t));
-    }
-
-    public static Tween ScaleTo(this SceneObject target, Vector3 scale, float duration)
-    {
-        Vector3 from = default;
-        return new Tween(target, duration, () => from = target.LocalScale, t => target.LocalScale = Vector3.Lerp(from, scale, t));
     }
 
     public static Tween FadeTo(this SpriteRenderer sprite, float alpha, float duration) =>

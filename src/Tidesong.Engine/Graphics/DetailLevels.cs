@@ -33,6 +33,4 @@ public sealed class DetailLevels
     }
 
     public void Decrease(bool applyExpensiveChanges = true) => SetLevel(Level - 1, applyExpensiveChanges);
-
-    public void Increase(bool applyExpensiveChanges = true) => SetLevel(Level + 1, applyExpensiveChanges);
 }

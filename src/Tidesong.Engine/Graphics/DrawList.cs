@@ -28,8 +28,6 @@ public sealed partial class DrawList
 
     public ReadOnlySpan<MeshRun> MeshRuns => CollectionsMarshal.AsSpan(meshRuns);
 
-    public View CurrentView => views[^1];
-
     public Rect CurrentClip { get; private set; }
 
     public void Clear()

@@ -42,8 +42,6 @@ public sealed class Material(string name)
         }
     }
 
-    public bool HasColor(string name) => name == MainColor || colors.ContainsKey(name);
-
     public Vector4 GetVector(string name) => vectors.GetValueOrDefault(name);
 
     public void SetVector(string name, Vector4 value) => vectors[name] = value;

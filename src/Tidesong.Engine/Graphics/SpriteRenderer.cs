@@ -17,8 +17,6 @@ public sealed class SpriteRenderer : Renderer
         set => Color = Color.WithAlpha(value);
     }
 
-    public bool FlipX { get; set; }
-
     internal override bool IsSeeThrough => true;
 
     protected override Bounds LocalBounds =>
@@ -34,13 +32,7 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
-        Rect uv = Sprite.Uv;
-        if (FlipX)
-        {
-            uv = new Rect(uv.Min + new Vector2(uv.Width, 0), uv.Size * new Vector2(-1, 1));
-        }
-
         Color tint = SharedMaterial is { } look ? Color * look.Color : Color;
-        list.Quad(Sprite.Texture, SharedMaterial?.Blend is Blend.Additive ? Blend.Additive : Blend.Alpha, Owner.LocalToWorld, Area, uv, tint);
+        list.Quad(Sprite.Texture, SharedMaterial?.Blend is Blend.Additive ? Blend.Additive : Blend.Alpha, Owner.LocalToWorld, Area, Sprite.Uv, tint);
     }
 }

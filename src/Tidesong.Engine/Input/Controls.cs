@@ -25,6 +25,4 @@ public static class Controls
     public static bool WentDown(Key key) => State.IsHeld(key) && State.HasChanged(key);
 
     public static bool IsHeld(Key key) => State.IsHeld(key);
-
-    public static bool WentUp(Key key) => !State.IsHeld(key) && State.HasChanged(key);
 }

@@ -31,18 +31,6 @@ public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHa
     /// <summary>The share of its speed that a glide keeps after one second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
 
-    public Scrollbar? HorizontalBar
-    {
-        get;
-        set => field = Bind(field, value, static (view, position) => view.NormalizedPosition = view.NormalizedPosition with { X = position });
-    }
-
-    public Scrollbar? VerticalBar
-    {
-        get;
-        set => field = Bind(field, value, static (view, position) => view.NormalizedPosition = view.NormalizedPosition with { Y = position });
-    }
-
     public Vector2 Velocity => velocity;
 
     /// <summary>Where the view stands: x from 0 at the left to 1 at the right, y from 0 at the bottom to 1 at the top.</summary>
@@ -119,16 +107,6 @@ public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHa
     // A glide stops when it is slow, or at an edge.
     private static float Settle(float speed, float moved) => MathF.Abs(speed) < RestingSpeed || moved == 0 ? 0 : speed;
 
-    private Scrollbar? Bind(Scrollbar? old, Scrollbar? bar, Action<ScrollView, float> follow)
-    {
-        if (bar is not null && bar != old)
-        {
-            bar.ValueChanged += position => follow(this, position);
-        }
-
-        return bar;
-    }
-
     /// <summary>How far the content can move, and how far it has: x to the right of its start, y down from the top.</summary>
     private (Vector2 Room, Vector2 Offset) Measure()
     {
@@ -163,8 +141,6 @@ public sealed class ScrollView : Component, IInitializeDragHandler, IBeginDragHa
             Content.AnchoredPosition += new Vector2(-moved.X, moved.Y);
         }
 
-        HorizontalBar?.SetValueWithoutNotify(room.X > 0 ? target.X / room.X : 0);
-        VerticalBar?.SetValueWithoutNotify(room.Y > 0 ? 1 - target.Y / room.Y : 1);
         return moved;
     }
 }

@@ -26,8 +26,6 @@ internal sealed class TextLayout
 
     public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
-    public int LineCount => lines.Count;
-
     /// <summary>The block's width, its widest line, and its height.</summary>
     public Vector2 Size { get; private set; }
 

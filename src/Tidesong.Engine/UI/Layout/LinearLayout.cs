@@ -3,13 +3,10 @@ using Tidesong.Engine.Scenes;
 
 namespace Tidesong.Engine.UI.Layout;
 
-/// <summary>Puts children one after another, across or down.</summary>
+/// <summary>Puts children one after another, across or down, each at its preferred length along the line.</summary>
 public abstract class LinearLayout(bool isVertical) : LayoutGroup
 {
     public float Spacing { get; set; }
-
-    /// <summary>Gives each child its preferred length along the line rather than keeping its own size.</summary>
-    public bool ControlSize { get; set; } = true;
 
     /// <summary>Shares out the room left along the line among the children.</summary>
     public bool Expand { get; set; }
@@ -58,7 +55,7 @@ public abstract class LinearLayout(bool isVertical) : LayoutGroup
         }
 
         total += Spacing * Math.Max(0, count - 1);
-        float extra = Expand && ControlSize && count > 0 ? MathF.Max(0, inner.X - total) / count : 0;
+        float extra = Expand && count > 0 ? MathF.Max(0, inner.X - total) / count : 0;
         float pen = MathF.Max(0, inner.X - total - extra * count) * alignment.X;
         for (int i = 0; i < Owner.Children.Count; i++)
         {
@@ -83,7 +80,7 @@ public abstract class LinearLayout(bool isVertical) : LayoutGroup
         return size;
     }
 
-    private Vector2 SizeOf(Widget child) => ControlSize ? LayoutElement.PreferredSizeOf(child) : child.Size;
+    private static Vector2 SizeOf(Widget child) => LayoutElement.PreferredSizeOf(child);
 
     // Works along the line as x and across it as y, whichever way the line runs.
     private Vector2 Orient(Vector2 value) => isVertical ? new Vector2(value.Y, value.X) : value;

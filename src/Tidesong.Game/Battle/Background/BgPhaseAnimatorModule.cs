@@ -3,27 +3,8 @@ using Tidesong.Engine.Animation;
 namespace Tidesong.Game.Battle.Background;
 
 /// <summary>Sets animators' flags before play, for each phase, at the finish and at the loop-back.</summary>
-public sealed class BgPhaseAnimatorModule : BgPhaseModuleBase
+public sealed class BgPhaseAnimatorModule : BgPhaseAnimatorGroups<BgPhaseAnimators>
 {
-    public BgPhaseAnimators beforeStartAnimators = new();
-    public BgPhaseAnimators[] phaseAnimators = [];
-    public BgPhaseAnimators finishAnimators = new();
-    public BgPhaseAnimators endToStartAnimators = new();
-
-    public override void OnBattleStart() => Apply(beforeStartAnimators);
-
-    public override void ChangePhase(int phase)
-    {
-        if (phase >= 0 && phase < phaseAnimators.Length)
-        {
-            Apply(phaseAnimators[phase]);
-        }
-    }
-
-    public override void OnEndToStart() => Apply(endToStartAnimators);
-
-    public override void OnBattleFinish() => Apply(finishAnimators);
-
     public override bool IsFinishEnd()
     {
         foreach (BgPhaseAnimator entry in finishAnimators.animators)
@@ -37,11 +18,7 @@ public sealed class BgPhaseAnimatorModule : BgPhaseModuleBase
         return true;
     }
 
-    /// <summary>Whether the animator stands in the state and has played its clip through at least once.</summary>
-    internal static bool HasPlayedThrough(Animator? animator, string state) =>
-        animator is { CurrentState: var now } && now.Is(state) && now.NormalizedTime >= 1;
-
-    private static void Apply(BgPhaseAnimators group)
+    protected override void Apply(BgPhaseAnimators group)
     {
         foreach (BgPhaseAnimator entry in group.animators)
         {

@@ -3,6 +3,7 @@ using Tidesong.Engine.Scenes;
 using Tidesong.Engine.Tasks;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Audio;
+using Tidesong.Game.Core.UI;
 
 namespace Tidesong.Game.Screens.MiniGames;
 
@@ -14,6 +15,9 @@ public sealed class LoadingUI : Component
 {
     public Slider? m_slider;
     public SceneLoading? op;
+
+    // The bar is no window, so the windows' language pass never reaches its label.
+    protected override void OnCreate() => LanguageMgr.singleton?.SetUILanguage(Owner);
 
     public void ChangeScene(SceneLoading op)
     {

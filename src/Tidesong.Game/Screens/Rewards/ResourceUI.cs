@@ -102,7 +102,7 @@ public sealed class ResourceUI : UIObject
 
         m_PowerTime = Math.Max(0, m_PowerTime - 1);
         int seconds = (int)m_PowerTime;
-        m_PowerClockTxt?.Value = $"{seconds / 60:D2}:{seconds % 60:D2}";
+        m_PowerClockTxt?.Value = VQUtil.GetCountDownStr(seconds);
     }
 
     public void OnPowerClick()

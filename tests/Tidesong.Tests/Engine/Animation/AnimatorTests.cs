@@ -43,13 +43,12 @@ public sealed class AnimatorTests : IDisposable
         animator.CrossFade("storm", 0.5f);
 
         world.Run(0.25f);
-        Assert.True(animator.IsFading);
         Assert.Equal(5, Height, 0.5f);
         Assert.True(animator.CurrentState.Is("calm"));
         Assert.True(animator.NextState.Is("storm"));
 
         world.Run(0.3f);
-        Assert.False(animator.IsFading);
+        Assert.Equal(default(StateProgress), animator.NextState);
         Assert.Equal(10, Height);
         Assert.True(animator.CurrentState.Is("storm"));
     }

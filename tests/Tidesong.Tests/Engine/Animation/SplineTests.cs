@@ -13,7 +13,7 @@ public sealed class SplineTests : IDisposable
     public SplineTests()
     {
         wheel = new SceneObject("wheel") { Position = new Vector3(0, -20, 0) }.Add<ClosedSpline>();
-        wheel.SetPoints(ClosedSpline.CircleAboutX(20, 12));
+        wheel.SetPoints(RoundLoop.AboutX(20, 12));
     }
 
     public void Dispose() => world.Dispose();

@@ -17,7 +17,7 @@ public sealed class TweenTests : IDisposable
     public void A_move_eases_from_where_the_object_stands_when_its_delay_ends_and_calls_back_once_at_the_end()
     {
         int completions = 0;
-        star.MoveTo(new Vector3(10, 0, 0), 1).Eased(Ease.Linear).After(0.5f).Then(() => completions++);
+        star.MoveLocalTo(new Vector3(10, 0, 0), 1).Eased(Ease.Linear).After(0.5f).Then(() => completions++);
         star.Position = new Vector3(0, 4, 0);
 
         world.Run(1);
@@ -50,7 +50,7 @@ public sealed class TweenTests : IDisposable
         var sprite = star.Add<SpriteRenderer>();
         bool faded = false;
         Tween fade = sprite.FadeTo(0, 1).Eased(Ease.Linear).Then(() => faded = true);
-        Tween grow = star.ScaleTo(new Vector3(3), 1).Then(() => faded = true);
+        Tween grow = Tweening.To(star, () => star.LocalScale.X, size => star.LocalScale = new Vector3(size), 3, 1).Then(() => faded = true);
         world.Run(0.5f);
 
         fade.Stop();
@@ -67,7 +67,7 @@ public sealed class TweenTests : IDisposable
     public void A_tween_stands_still_while_its_object_is_off_and_ends_quietly_with_it()
     {
         bool called = false;
-        star.RotateLocalTo(new Vector3(0, 0, 90), 1).Eased(Ease.Linear).Then(() => called = true);
+        Tweening.To(star, () => star.LocalAngles.Z, turn => star.LocalAngles = new Vector3(0, 0, turn), 90, 1).Eased(Ease.Linear).Then(() => called = true);
         world.Run(0.5f);
         star.SetActive(false);
         world.Run(5);

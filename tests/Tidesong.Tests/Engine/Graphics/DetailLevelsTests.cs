@@ -23,7 +23,7 @@ public sealed class DetailLevelsTests
     {
         var quality = new DetailLevels();
 
-        quality.Increase();
+        quality.SetLevel(DetailLevels.Levels.Count + 2);
         Assert.Equal(DetailLevels.Levels.Count - 1, quality.Level);
         quality.SetLevel(-4);
         Assert.Equal(0, quality.Level);

@@ -32,12 +32,12 @@ public class ControlsTests
         world.World.Input.KeyUp(Key.Back);
 
         world.Step();
-        bool[] first = [Controls.WentDown(Key.Back), Controls.IsHeld(Key.Back), Controls.WentUp(Key.Back)];
+        bool[] first = [Controls.WentDown(Key.Back), Controls.IsHeld(Key.Back)];
         world.Step();
-        bool[] second = [Controls.WentDown(Key.Back), Controls.IsHeld(Key.Back), Controls.WentUp(Key.Back)];
+        bool[] second = [Controls.WentDown(Key.Back), Controls.IsHeld(Key.Back)];
 
-        Assert.Equal([true, true, false], first);
-        Assert.Equal([false, false, true], second);
+        Assert.Equal([true, true], first);
+        Assert.Equal([false, false], second);
     }
 
     [Fact]
@@ -63,11 +63,12 @@ public class ControlsTests
         world.Press(new Vector2(100, 100));
         world.World.Input.KeyDown(Key.F);
         world.Step();
+        Assert.True(Controls.IsHeld(Key.F));
 
         world.World.SetPaused(true);
         world.Step();
 
         Assert.Equal(TouchPhase.Cancelled, Assert.Single(Controls.Touches.ToArray()).Phase);
-        Assert.True(Controls.WentUp(Key.F));
+        Assert.False(Controls.IsHeld(Key.F));
     }
 }

@@ -3,6 +3,7 @@ using Tidesong.Engine.Animation;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Harness;
+using Tidesong.Tests.Engine.Animation;
 using Tidesong.Tests.Engine.Graphics;
 
 namespace Tidesong.Tests.Engine.Scenes;
@@ -78,7 +79,7 @@ public sealed class TurningWheelTests : IDisposable
     public void A_boat_on_a_spline_along_the_rim_stays_on_the_rim_as_it_sails()
     {
         ClosedSpline rim = new SceneObject("Rim") { Position = wheel.Position }.Add<ClosedSpline>();
-        rim.SetPoints(ClosedSpline.CircleAboutX(Radius, SlotCount));
+        rim.SetPoints(RoundLoop.AboutX(Radius, SlotCount));
         var boat = new SceneObject("Boat");
         SplineFollower sailing = boat.Add<SplineFollower>(f => f.Spline = rim);
 

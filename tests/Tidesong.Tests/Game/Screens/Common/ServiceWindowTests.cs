@@ -89,6 +89,7 @@ public sealed class ServiceWindowTests
     [InlineData("BuyPowerUI")]
     [InlineData("GetLiveUI")]
     [InlineData("MessageBoxUI")]
+    [InlineData("LevelUpUI")]
     public void The_back_key_closes_a_dialog_that_has_a_way_out(string window)
     {
         using TestGame game = HomeGame.AtLevel(1);

@@ -2,6 +2,7 @@ using Tidesong.Content.Screens;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Resources;
+using Tidesong.Engine.UI;
 using Tidesong.Game.Audio;
 using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Core.Resources;
@@ -106,6 +107,7 @@ public sealed class UnopenedWindowsTests
     {
         using TestGame game = Home();
         var bar = ResourceMgr.singleton.AddGameInstance(MiniGameWindows.LoadingPath)!.GetInChildren<LoadingUI>(includeInactive: true)!;
+        Assert.Equal("Loading...", bar.Owner.GetInChildren<Text>(includeInactive: true)!.Value);
         var load = new SceneLoading("Scenes/EmptyScene");
         game.RunUntil(() => AudioManager.Instance.LoadFinish, limitSeconds: 5);
 
