@@ -77,7 +77,8 @@ public static class AchievementTemplate
 
         Pin(strip, body, new Vector2(0.5f), new Vector2(0, -20));
 
-        // The arrows stand either side of the room's picture; the page count sits on a pill at the foot.
+        // The arrows stand either side of the room's picture; the page count sits on a pill in the picture's
+        // lower left corner, clear of the tabs below the window and of the lock over a closed room.
         Widget left = Arrow("LeftBtn", -90, ui.OnLeftClick);
         Pin(left, body, new Vector2(0.5f), new Vector2(-PageWidth / 2 + 20, 640 - 200 - PictureWidth * 260 / 600 - 20));
         Widget right = Arrow("RightBtn", 90, ui.OnRightClick);
@@ -87,7 +88,7 @@ public static class AchievementTemplate
         Widget pill = Row(count);
         pill.Get<HorizontalLayout>()!.Padding = new Padding(24, 24, 6, 6);
         Behind(pill, Art.Pill, Palette.Glass);
-        Pin(pill, body, new Vector2(0.5f, 0), new Vector2(0, 80));
+        Pin(pill, body, new Vector2(0.5f), new Vector2(-PictureWidth / 2 + 108, -20 + PageHeight / 2 - PictureWidth * 520 / 600 + 44));
         (ui.leftBtn, ui.rightBtn) = (left, right);
         return body;
     });

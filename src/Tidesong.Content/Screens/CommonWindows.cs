@@ -61,7 +61,8 @@ public static class CommonWindows
         bubble.Get<HorizontalLayout>()!.Padding = new Padding(24, 24, 22, 22);
         Behind(bubble, Art.Panel, Palette.Cream);
         bubble.SetParent(frame);
-        bubble.AnchoredPosition = new Vector2(0, 200);
+        // Just clear of the ring at the top of its pulse.
+        bubble.AnchoredPosition = new Vector2(0, 170);
         return frame;
     }
 

@@ -27,7 +27,24 @@ public static class LevelUpTemplate
 
     public static void Register(World world) => world.Resources.AddTemplate(UIMgr.UIRootPath + Name, Build);
 
-    private static SceneObject Build() => Window<LevelUpUI>(ui =>
+    /// <summary>The band at the top of the screen that the currency bar keeps in sight and in reach.</summary>
+    private const float BarBand = 100;
+
+    // The veil hides the home behind the boat, its level title too, but not the currency bar; taps are caught
+    // everywhere below the bar's band.
+    private static SceneObject Build()
+    {
+        SceneObject root = Window(backdrop: ShopArt.Veil);
+        var shade = (Widget)root.Find("Shade")!;
+        shade.Get<Image>()!.CatchesTouches = false;
+        var guard = new Widget("Guard") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Pivot = new Vector2(0.5f, 0), SizeDelta = new Vector2(0, -BarBand) };
+        guard.SetParent(root);
+        guard.SetSiblingIndex(shade.SiblingIndex + 1);
+        guard.Add<RawImage>(image => image.Color = Color.Clear);
+        return root;
+    }
+
+    private static SceneObject Window(string backdrop) => Window<LevelUpUI>(ui =>
     {
         // Esc closes it like its cross, as it does the other shops.
         ui.isKeyClose = true;
@@ -75,7 +92,7 @@ public static class LevelUpTemplate
         panel.AnchoredPosition = new Vector2(0, 30);
         panel.SetParent(body);
         return body;
-    });
+    }, backdrop: backdrop);
 
     // Loaded as the window is first built, once the drawings can be read.
     private static void LoadIcons()

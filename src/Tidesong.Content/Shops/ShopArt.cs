@@ -12,5 +12,8 @@ public static class ShopArt
     public const string Hand = Folder + "hand";
     public const string Chosen = Folder + "chosen";
 
+    /// <summary>The upgrade window's night behind the boat: clear over the currency bar, then deepening down.</summary>
+    public const string Veil = Folder + "veil";
+
     private const string Folder = "UIArt/Shops/";
 }

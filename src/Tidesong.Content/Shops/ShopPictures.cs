@@ -15,8 +15,15 @@ public static class ShopPictures
 {
     private const int SettleFrames = 40;
 
+    // Over the home that opens it, so that what of the home shows through, and what does not, is in the picture.
     [Picture("upgrade-boat")]
-    public static void UpgradeBoat(World world) => Open(world, LevelUpTemplate.Name, 0, gold: 5_000);
+    public static void UpgradeBoat(World world)
+    {
+        Home.HomePictures.Home(world, passed: 3);
+        PlayerDataMgr.singleton.SetBigCurrency(BigCurrencyType.GOLD, 5_000, broadcast: true);
+        UIMgr.singleton.Open(LevelUpTemplate.Name, 0);
+        Home.HomePictures.Run(world, SettleFrames / 60f);
+    }
 
     [Picture("upgrade-tiles")]
     public static void UpgradeTiles(World world) => Open(world, LevelUpTemplate.Name, 1, gold: 12_350, reachedLevel: 8);

@@ -57,7 +57,10 @@ public static class NodeFrames
         Widget prompt = Pieces.Label(TextStyle.OverScene, text: "START", width: NodeArt.TileWidth - 16);
         prompt.Name = StartTxt;
         (prompt.AnchorMin, prompt.AnchorMax, prompt.AnchoredPosition) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, PromptHeight));
-        prompt.Get<Text>()!.CatchesTouches = false;
+        // Every skin's face is light at the prompt's height, so the word is ink in a white glow: it reads on cream
+        // and pearl as well as on coral and violet.
+        Text text = prompt.Get<Text>()!;
+        (text.CatchesTouches, text.Color, text.ShadowColor, text.ShadowOffset) = (false, Palette.Ink, Palette.White.WithAlpha(0.9f), Vector2.Zero);
         prompt.SetActive(shown);
         return prompt;
     }

@@ -21,7 +21,7 @@ public sealed class GuideUI : UIObject
     public SceneObject? frameObj;
 
     /// <summary>Screen units kept clear between the step's text and the screen's edges.</summary>
-    private const float Margin = 16;
+    private const float Margin = 40;
 
     public override void OnOpen(object? val)
     {
@@ -98,14 +98,16 @@ public sealed class GuideUI : UIObject
         frameObj = null;
     }
 
-    // A target near an edge would push the step's text off the screen; the text slides back in, the pointer stays.
+    // A target near an edge would push the step's text off the screen; the text slides back in sideways, and one that
+    // would leave the top goes as far under the pointer as it stood over it. The pointer stays where it is.
     private static void KeepTextOnScreen(SceneObject frame)
     {
         foreach (Widget piece in frame.Children.OfType<Widget>().Where(child => child.GetInChildren<Text>() is not null))
         {
             Rect rect = piece.ScreenRect;
             float shift = rect.Min.X < Margin ? Margin - rect.Min.X : rect.Max.X > Screen.Width - Margin ? Screen.Width - Margin - rect.Max.X : 0;
-            piece.Position += new System.Numerics.Vector3(shift, 0, 0);
+            float drop = rect.Max.Y > Screen.Height - Margin ? 2 * (frame.Position.Y - piece.Position.Y) : 0;
+            piece.Position += new System.Numerics.Vector3(shift, drop, 0);
         }
     }
 

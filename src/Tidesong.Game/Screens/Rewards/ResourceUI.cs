@@ -85,7 +85,9 @@ public sealed class ResourceUI : UIObject
     {
         if (Player.Power < Player.GetMaxCurrency(CurrencyType.POWER))
         {
-            m_PowerTime = Player.GetCurrencyCountDown(CurrencyType.POWER);
+            // The clock shows at once: the count must never stand below the most beside "FULL" until the next tick.
+            m_PowerTime = Math.Max(0, Player.GetCurrencyCountDown(CurrencyType.POWER));
+            ShowPowerTime();
             return;
         }
 
@@ -101,6 +103,11 @@ public sealed class ResourceUI : UIObject
         }
 
         m_PowerTime = Math.Max(0, m_PowerTime - 1);
+        ShowPowerTime();
+    }
+
+    private void ShowPowerTime()
+    {
         int seconds = (int)m_PowerTime;
         m_PowerClockTxt?.Value = VQUtil.GetCountDownStr(seconds);
     }

@@ -1,3 +1,4 @@
+using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Input;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
@@ -44,6 +45,28 @@ public sealed class ServiceWindowTests
         game.Click("Ring");
 
         Assert.False(game.IsOpen("GuideUI"));
+    }
+
+    [Theory]
+    [InlineData("LevelBtn")]
+    [InlineData("AchievementBtn")]
+    [InlineData("GetLiveBtn")]
+    public void A_tutorial_pointers_text_keeps_off_its_ring_and_a_margin_inside_the_screen_wherever_its_button_is(string target)
+    {
+        using TestGame game = HomeGame.AtLevel(2);
+        game.Player.AddOpenFunction(GameFunction.NotMiss);
+        game.UI.Close("MainUI");
+        game.Step();
+        game.UI.Open("MainUI");
+        game.UI.Open("GuideUI", Step(target));
+        game.Run(0.5f);
+
+        var guide = game.UI.FindUIObject<GuideUI>()!;
+        Rect bubble = ((Widget)guide.frameObj!.Find("Bubble")!).ScreenRect;
+        Rect ring = ((Widget)guide.frameObj.Find("Ring")!).ScreenRect;
+        Assert.True(bubble.Min.X >= 32 && bubble.Max.X <= Screen.Width - 32, $"{bubble} leaves the side margin");
+        Assert.True(bubble.Min.Y >= 32 && bubble.Max.Y <= Screen.Height - 32, $"{bubble} leaves the top or foot margin");
+        Assert.False(bubble.Overlaps(ring), $"{bubble} covers the ring {ring}");
     }
 
     [Fact]

@@ -40,8 +40,12 @@ public sealed class SettlementTests
         Assert.Equal(power - 1, game.Player.Power);
         Assert.Equal(power.ToString(), shown.Value);
 
-        game.Run(2);
+        Text clock = game.UI.FindUIObject<ResourceUI>()!.m_PowerClockTxt!;
+        Assert.Equal("FULL", clock.Value);
+        game.RunUntil(() => shown.Value != power.ToString(), limitSeconds: 3);
         Assert.Equal((power - 1).ToString(), shown.Value);
+        Assert.Matches(@"^\d\d:\d\d$", clock.Value);
+        game.Run(2);
         Assert.False(game.IsShown("NextBtn"));
     }
 

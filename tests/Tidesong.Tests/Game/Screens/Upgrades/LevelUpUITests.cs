@@ -1,7 +1,11 @@
 using System.Numerics;
 using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Scenes;
+using Tidesong.Engine.UI;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Screens.Rewards;
 using Tidesong.Game.Screens.Upgrades;
+using Tidesong.Tests.Game.Progression.Home;
 
 namespace Tidesong.Tests.Game.Screens.Upgrades;
 
@@ -128,5 +132,18 @@ public sealed class LevelUpUITests
 
         Assert.False(window.Game.IsOpen("LevelUpUI"));
         Assert.False(stage.IsAlive);
+    }
+
+    [Fact]
+    public void Over_the_home_the_currency_bar_stays_in_reach_while_every_tap_below_it_stays_in_the_window()
+    {
+        using var game = HomeGame.AtLevel(3);
+        game.UI.Open("LevelUpUI", 0);
+        game.Step(30);
+
+        Assert.Equal("Guard", game.World.Pointer.Raycast(new Vector2(20, Screen.Height - 400))?.Owner.Name);
+        var power = (Widget)game.UI.FindUIObject<ResourceUI>()!.m_PowerTxt!.Owner.Parent!;
+        game.Tap(((Widget)power.GetInChildren<Button>()!.Owner).ScreenRect.Center);
+        Assert.True(game.IsOpen("BuyPowerUI"));
     }
 }
