@@ -6,6 +6,7 @@ using Tidesong.Engine.Animation;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Core.Util;
 using Tidesong.Game.Progression.Home;
 
 namespace Tidesong.Content.Home;
@@ -63,7 +64,24 @@ public static partial class HomeScene
             c.bankuaiMaterials = HomeMaterials.Build();
         });
         SceneObject badges = Badges(slots, wheel, camera);
-        return new SceneObject("CityScene", camera.Owner, Sun(), Sky(), wheel, boat.Owner, badges, DeveloperPanel.Build());
+        var root = new SceneObject("CityScene", camera.Owner, Sun(), Sky(), wheel, boat.Owner, badges, DeveloperPanel.Build());
+        Trims(root);
+        return root;
+    }
+
+    /// <summary>
+    /// Trims the home on weaker machines. The sea, the sky and the halo fill the screen several times over, so the
+    /// multisampling goes first: half at the first trimmed level, none from the second, then fewer particles; the
+    /// second sheet of glints and the sun's halo go at the lower levels.
+    /// </summary>
+    private static void Trims(SceneObject root)
+    {
+        root.Add<HomeQualitySetter>(q => q.ceilings = [3, 2, 1, 0]);
+        root.Add<QualitySetter>(q =>
+        {
+            q.adjustableObjects = [root.Find("Wheel/Glints1"), root.Find("SkyDressing/SunDisc/Halo")];
+            q.levelConfigs = [new QualityConfig(0, 0), new QualityConfig(1, 0), new QualityConfig(2, 0), new QualityConfig(2, 0)];
+        });
     }
 
     private static Camera MakeCamera()

@@ -55,16 +55,4 @@ internal sealed partial class GlRenderer
 
         atlas.TakeUploads(uploadGlyph);
     }
-
-    private static byte[] ToWhite(byte[] coverage)
-    {
-        // Premultiplied white: every channel carries the coverage.
-        byte[] rgba = new byte[coverage.Length * 4];
-        for (int i = 0; i < coverage.Length; i++)
-        {
-            rgba.AsSpan(i * 4, 4).Fill(coverage[i]);
-        }
-
-        return rgba;
-    }
 }

@@ -51,12 +51,12 @@ internal sealed partial class GlRenderer : IDisposable
         meshes = new MeshCache(gl);
         atlas = new GlyphAtlas(new GlyphRasterizer(typefaces));
         text = new TextQuads(atlas);
-        atlasTexture = new GpuTexture(gl, atlas.Size, atlas.Size, new byte[atlas.Size * atlas.Size * 4]);
+        atlasTexture = GpuTexture.Coverage(gl, atlas.Size, atlas.Size);
         pictures = new TargetPool(gl);
         loweredPictures = new TargetPool(gl);
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);
         clipQuad = new ClipQuad(gl);
-        uploadGlyph = (x, y, bitmap) => atlasTexture.Write(x, y, bitmap.Width, bitmap.Height, ToWhite(bitmap.Coverage));
+        uploadGlyph = (x, y, bitmap) => atlasTexture.Write(x, y, bitmap.Width, bitmap.Height, bitmap.Coverage);
     }
 
     /// <param name="samples">Multisampling of the frame: 0 for none.</param>
@@ -66,6 +66,7 @@ internal sealed partial class GlRenderer : IDisposable
         this.samples = Math.Clamp(samples, 0, mostSamples);
         textures.BeginFrame();
         meshes.BeginFrame();
+        textures.Prepare(list, target.Letterbox.Scale);
         LayOutText(list);
         quads.Upload(list.Vertices, glyphVertices);
 

@@ -12,12 +12,19 @@ public static class SvgRasterizer
 
     public static Pixels Rasterize(VectorTexture texture, float pixelsPerUnit)
     {
+        using SKBitmap bitmap = Draw(texture, pixelsPerUnit);
+        return new Pixels(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan().ToArray());
+    }
+
+    /// <summary>The drawing as premultiplied RGBA rows, bottom row first, in memory of its own that the caller frees.</summary>
+    public static SKBitmap Draw(VectorTexture texture, float pixelsPerUnit)
+    {
         using var svg = new SKSvg();
         SKPicture picture = svg.FromSvg(texture.Svg) ?? throw new FormatException($"{texture.Name} is not a drawing.");
         int width = Side(texture.Size.X * pixelsPerUnit);
         int height = Side(texture.Size.Y * pixelsPerUnit);
 
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
@@ -28,7 +35,7 @@ public static class SvgRasterizer
             canvas.DrawPicture(picture);
         }
 
-        return new Pixels(width, height, bitmap.GetPixelSpan().ToArray());
+        return bitmap;
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 1e-3f), 1, LargestSide);

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Platform;
 using Texture = Tidesong.Engine.Graphics.Texture;
@@ -17,6 +18,7 @@ internal sealed class TextureCache(GL gl) : IDisposable
     private readonly Dictionary<Texture, (GpuTexture Texture, float PixelsPerUnit)> drawings = [];
     private readonly Dictionary<RenderTexture, OffscreenTarget> targets = [];
     private readonly HashSet<Type> unknownKinds = [];
+    private readonly List<VectorTexture> missing = [];
     private long frame;
 
     public GpuTexture White { get; } = new(gl, 1, 1, [255, 255, 255, 255]);
@@ -81,24 +83,79 @@ internal sealed class TextureCache(GL gl) : IDisposable
         White.Dispose();
     }
 
-    private GpuTexture Drawing(VectorTexture drawing, float pixelsPerUnit)
+    /// <summary>
+    /// Rasterises at once, on the thread pool, the drawings that a frame shows for the first time at this density, so
+    /// the frame that brings in a scene waits for the slowest of them rather than for each in turn.
+    /// </summary>
+    public void Prepare(DrawList list, float pixelsPerUnit)
     {
-        if (drawings.TryGetValue(drawing, out var cached) && cached.PixelsPerUnit == pixelsPerUnit)
+        missing.Clear();
+        foreach (DrawCommand command in list.Commands)
         {
-            return cached.Texture;
+            Texture? texture = command.Kind switch
+            {
+                DrawKind.Quads => command.Texture,
+                DrawKind.Mesh => list.MeshRuns[command.Index].Texture,
+                _ => null,
+            };
+            if (texture is VectorTexture drawing && !IsReady(drawing, pixelsPerUnit) && !missing.Contains(drawing))
+            {
+                missing.Add(drawing);
+            }
         }
 
-        cached.Texture?.Dispose();
-        GpuTexture texture;
+        // One alone is drawn where it is first used.
+        if (missing.Count < 2)
+        {
+            return;
+        }
+
+        var rasterised = new (SKBitmap? Pixels, Exception? Fault)[missing.Count];
+        Parallel.For(0, missing.Count, i => rasterised[i] = Rasterize(missing[i], pixelsPerUnit));
+        for (int i = 0; i < missing.Count; i++)
+        {
+            Store(missing[i], pixelsPerUnit, rasterised[i]);
+        }
+    }
+
+    private bool IsReady(VectorTexture drawing, float pixelsPerUnit) =>
+        drawings.TryGetValue(drawing, out var cached) && cached.PixelsPerUnit == pixelsPerUnit;
+
+    private GpuTexture Drawing(VectorTexture drawing, float pixelsPerUnit) =>
+        IsReady(drawing, pixelsPerUnit) ? drawings[drawing].Texture : Store(drawing, pixelsPerUnit, Rasterize(drawing, pixelsPerUnit));
+
+    private static (SKBitmap? Pixels, Exception? Fault) Rasterize(VectorTexture drawing, float pixelsPerUnit)
+    {
         try
         {
-            Pixels pixels = SvgRasterizer.Rasterize(drawing, pixelsPerUnit);
-            texture = new GpuTexture(gl, pixels.Width, pixels.Height, pixels.Rgba, drawing.Repeats);
+            return (SvgRasterizer.Draw(drawing, pixelsPerUnit), null);
         }
         catch (Exception fault) when (fault is FormatException or InvalidOperationException or System.Xml.XmlException)
         {
+            return (null, fault);
+        }
+    }
+
+    private GpuTexture Store(VectorTexture drawing, float pixelsPerUnit, (SKBitmap? Pixels, Exception? Fault) rasterised)
+    {
+        if (drawings.TryGetValue(drawing, out var stale))
+        {
+            stale.Texture.Dispose();
+        }
+
+        GpuTexture texture;
+        if (rasterised.Pixels is { } pixels)
+        {
+            // Straight from the rasteriser's memory, which goes as soon as the texture holds it.
+            using (pixels)
+            {
+                texture = new GpuTexture(gl, pixels.Width, pixels.Height, pixels.GetPixelSpan(), drawing.Repeats);
+            }
+        }
+        else
+        {
             // A broken drawing shows nothing rather than ending the frame; it is still a fault to fix.
-            Faults.Report(fault);
+            Faults.Report(rasterised.Fault!);
             texture = new GpuTexture(gl, 1, 1, [0, 0, 0, 0]);
         }
 

@@ -20,8 +20,6 @@ public sealed class Slider : Selectable, IDragHandler
 
     public float MaxValue { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     public float Value
     {
         get => value;
@@ -62,7 +60,7 @@ public sealed class Slider : Selectable, IDragHandler
     {
         float low = MathF.Min(MinValue, MaxValue);
         float high = MathF.Max(MinValue, MaxValue);
-        newValue = Math.Clamp(WholeNumbers ? MathF.Round(newValue) : newValue, low, high);
+        newValue = Math.Clamp(newValue, low, high);
         if (newValue == value)
         {
             return;

@@ -33,6 +33,10 @@ public static partial class VQUtil
     /// <summary>The UTC days between two time stamps, so 0 means the same day.</summary>
     public static int IsSameDay(long a, long b) => GetDays(a) - GetDays(b);
 
+    /// <summary>A window's countdown: whole minutes, which may pass 99, and seconds, two digits each at least.</summary>
+    public static string GetCountDownStr(int seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{seconds / Minute:D2}:{seconds % Minute:D2}");
+
     public static string GetTimeStr(int seconds) => seconds < Hour
         ? $"{seconds / Minute:00}:{seconds % Minute:00}"
         : $"{seconds / Hour:00}:{GetTimeStr(seconds % Hour)}";

@@ -4,6 +4,7 @@ using Tidesong.Engine.UI;
 using Tidesong.Game.Core.Tables;
 using Tidesong.Game.Core.Tables.Rows;
 using Tidesong.Game.Core.UI;
+using Tidesong.Game.Core.Util;
 using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Tasks;
@@ -74,7 +75,7 @@ public sealed class BoxUI : UIObject
 
         cdTime = Math.Max(0, cdTime - 1);
         int seconds = (int)cdTime;
-        cdTxt?.Value = $"{seconds / 60:D2}:{seconds % 60:D2}";
+        cdTxt?.Value = VQUtil.GetCountDownStr(seconds);
     }
 
     public void OnOpenNormalBox()

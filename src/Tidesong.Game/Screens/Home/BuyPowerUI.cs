@@ -3,6 +3,7 @@ using Tidesong.Engine.UI;
 using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Core.Tables;
 using Tidesong.Game.Core.UI;
+using Tidesong.Game.Core.Util;
 using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Tasks;
@@ -74,7 +75,7 @@ public sealed class BuyPowerUI : UIObject
 
         powerTime = Math.Max(0, powerTime - 1);
         int seconds = (int)powerTime;
-        powerClockTxt?.Value = $"{seconds / 60:D2}:{seconds % 60:D2}";
+        powerClockTxt?.Value = VQUtil.GetCountDownStr(seconds);
         powerClockSlider?.Value = maxTime > 0 ? (float)(powerTime / maxTime) : 0;
     }
 

@@ -114,7 +114,7 @@ public sealed partial class MainUI : UIObject
 
         freeDiamondTime = MathF.Max(0, freeDiamondTime - 1);
         int seconds = (int)freeDiamondTime;
-        freeDiamondTxt?.Value = $"{seconds / 60:D2}:{seconds % 60:D2}";
+        freeDiamondTxt?.Value = VQUtil.GetCountDownStr(seconds);
     }
 
     private void RefreshLives() => liveCountTxt?.Value = Goods.GetGameGoodsCount(GoodsType.NOTMISS).ToString();

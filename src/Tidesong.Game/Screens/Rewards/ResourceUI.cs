@@ -109,7 +109,7 @@ public sealed class ResourceUI : UIObject
     private void ShowPowerTime()
     {
         int seconds = (int)m_PowerTime;
-        m_PowerClockTxt?.Value = $"{seconds / 60:D2}:{seconds % 60:D2}";
+        m_PowerClockTxt?.Value = VQUtil.GetCountDownStr(seconds);
     }
 
     public void OnPowerClick()

@@ -40,7 +40,7 @@ public class ControlTests
         Widget fill = UiScene.Box(track, "Fill", Rect.Unit, catches: false);
         Widget handle = UiScene.Box(track, "Handle", new Rect(0, 0, 40, 40), catches: false);
         handle.Pivot = new Vector2(0.5f);
-        Slider slider = track.Add<Slider>(slider => (slider.Fill, slider.Handle, slider.MinValue, slider.MaxValue, slider.WholeNumbers) = (fill, handle, 0, 10, true));
+        Slider slider = track.Add<Slider>(slider => (slider.Fill, slider.Handle, slider.MinValue, slider.MaxValue) = (fill, handle, 0, 10));
         List<float> heard = [];
         slider.ValueChanged += heard.Add;
 
@@ -49,7 +49,7 @@ public class ControlTests
         world.Step();
 
         Assert.Equal(10, slider.Value);
-        Assert.Equal([2, 4, 5, 7, 8, 9, 10], heard);
+        Assert.Equal([2.5f, 3.875f, 5.25f, 6.625f, 8, 8.75f, 10], heard);
         Assert.Equal(new Rect(100, 600, 400, 40), fill.ScreenRect);
         Assert.Equal(new Vector2(500, 620), handle.ScreenRect.Center);
     }

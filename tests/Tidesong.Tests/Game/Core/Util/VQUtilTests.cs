@@ -75,6 +75,7 @@ public sealed class VQUtilTests : IDisposable
     public void Times_and_amounts_are_written_alike_in_every_culture() => Cultures.InEach(() =>
     {
         Assert.Equal(["00:59", "01:00:00", "01:01:01"], new[] { 59, 3600, 3661 }.Select(VQUtil.GetTimeStr));
+        Assert.Equal(["00:59", "60:00", "100:05"], new[] { 59, 3600, 6005 }.Select(VQUtil.GetCountDownStr));
         Assert.Equal(["999", "1.5K", "2.0M"], new long[] { 999, 1500, 2_000_000 }.Select(VQUtil.GetGoldStr));
         Assert.Equal("12.3%", VQUtil.GetPercentStr(0.1234f, 1));
     });
