@@ -19,6 +19,9 @@ internal sealed class TextureCache(GL gl) : IDisposable
     private readonly Dictionary<RenderTexture, OffscreenTarget> targets = [];
     private readonly HashSet<Type> unknownKinds = [];
     private readonly List<VectorTexture> missing = [];
+
+    // A few threads do nearly all of the good; each more keeps its own share of native memory after the work is done.
+    private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) };
     private long frame;
 
     public GpuTexture White { get; } = new(gl, 1, 1, [255, 255, 255, 255]);
@@ -111,7 +114,7 @@ internal sealed class TextureCache(GL gl) : IDisposable
         }
 
         var rasterised = new (SKBitmap? Pixels, Exception? Fault)[missing.Count];
-        Parallel.For(0, missing.Count, i => rasterised[i] = Rasterize(missing[i], pixelsPerUnit));
+        Parallel.For(0, missing.Count, Workers, i => rasterised[i] = Rasterize(missing[i], pixelsPerUnit));
         for (int i = 0; i < missing.Count; i++)
         {
             Store(missing[i], pixelsPerUnit, rasterised[i]);
