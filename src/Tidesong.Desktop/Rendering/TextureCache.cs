@@ -15,6 +15,10 @@ internal sealed class TextureCache(GL gl) : IDisposable
     // About half a minute at 60 frames a second.
     private const long UnusedFrames = 1800;
 
+    // When a scene comes in, what the last one drew is let go after a second rather than after the half minute, so
+    // the two scenes' drawings are not held at once.
+    private const long SceneChangeUnusedFrames = 60;
+
     private readonly Dictionary<Texture, (GpuTexture Texture, float PixelsPerUnit)> drawings = [];
     private readonly Dictionary<RenderTexture, OffscreenTarget> targets = [];
     private readonly HashSet<Type> unknownKinds = [];
@@ -31,7 +35,7 @@ internal sealed class TextureCache(GL gl) : IDisposable
         frame++;
         if (frame % UnusedFrames == 0)
         {
-            Sweep();
+            Sweep(UnusedFrames);
         }
     }
 
@@ -113,6 +117,8 @@ internal sealed class TextureCache(GL gl) : IDisposable
             return;
         }
 
+        Sweep(SceneChangeUnusedFrames);
+
         var rasterised = new (SKBitmap? Pixels, Exception? Fault)[missing.Count];
         Parallel.For(0, missing.Count, Workers, i => rasterised[i] = Rasterize(missing[i], pixelsPerUnit));
         for (int i = 0; i < missing.Count; i++)
@@ -176,9 +182,9 @@ internal sealed class TextureCache(GL gl) : IDisposable
         return White;
     }
 
-    private void Sweep()
+    private void Sweep(long unusedFrames)
     {
-        foreach ((Texture key, var cached) in drawings.Where(entry => frame - entry.Value.Texture.LastUsed > UnusedFrames).ToArray())
+        foreach ((Texture key, var cached) in drawings.Where(entry => frame - entry.Value.Texture.LastUsed > unusedFrames).ToArray())
         {
             cached.Texture.Dispose();
             drawings.Remove(key);

@@ -29,6 +29,9 @@ public sealed class AsyncLoadScene(SceneBase logicScene)
         // Windows are instances of the app-wide set, so this closes every one of them.
         ResourceMgr.singleton.ClearAllInstanceAndResource();
         Assets.UnloadUnused();
+
+        // The old scene is garbage now; collected before the next one loads, the two are never held at once.
+        GC.Collect();
         yield return Wait.EndOfFrame;
 
         var loading = World.Current.Scene.LoadAsync(sceneName);
