@@ -47,8 +47,11 @@ public sealed class BoxOpenUI : UIObject, IPointerDownHandler
 
     public override void OnOpen(object? val)
     {
-        isKeyClose = true;
         boxData = val is int box ? LuckyBoxMgr.singleton.DrawBox(box) : null;
+
+        // A box on the table was paid for and its picked card may still wait to be taken, so only finishing leaves
+        // it; a table without a box has nothing to lose and no other way out.
+        isKeyClose = boxData is null;
         if (boxData is null)
         {
             return;
@@ -73,12 +76,7 @@ public sealed class BoxOpenUI : UIObject, IPointerDownHandler
 
     public override void OnClose()
     {
-        if (boxData is null)
-        {
-            return;
-        }
-
-        if (UICamera is { } camera)
+        if (boxData is not null && UICamera is { } camera)
         {
             (camera.ClearMode, camera.Background) = (formerClear, formerBackground);
         }

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Core.Tables;
-using Tidesong.Game.Core.Tables.Rows;
 using Tidesong.Game.Core.UI;
 using Tidesong.Game.Core.Util;
 using Tidesong.Game.Progression;
@@ -17,7 +15,7 @@ namespace Tidesong.Game.Screens.Boxes;
 
 /// <summary>
 /// The box shop: the normal box for a free-box token, a token for a video while none is held and the clock to the
-/// next one, and the rare box for its price.
+/// next one, and the rare box for its price in diamonds.
 /// </summary>
 public sealed class BoxUI : UIObject
 {
@@ -113,7 +111,7 @@ public sealed class BoxUI : UIObject
         }
 
         int diamonds = Player.Diamond;
-        if (!Pay(rare))
+        if (!Goods.CostGameGoods(GoodsType.DIAMOND, rare.COST, broadcast: true))
         {
             TipsMgr.singleton.ShowTips("tips_5");
             return;
@@ -126,15 +124,6 @@ public sealed class BoxUI : UIObject
     public void ShowTips1(bool show) => tipsObj1?.SetActive(show);
 
     public void ShowTips2(bool show) => tipsObj2?.SetActive(show);
-
-    // Gold and the money box are arbitrary-precision amounts; the 32-bit cost refuses them.
-    private static bool Pay(BoxSetup_TableItem box)
-    {
-        var style = (GoodsType)box.COSTSTYLE;
-        return style is GoodsType.GOLD or GoodsType.MONEYBOX
-            ? Goods.CostGameGoods(style, new BigInteger(box.COST), broadcast: true)
-            : Goods.CostGameGoods(style, box.COST, broadcast: true);
-    }
 
     private void OpenCards(int box, BoxAction action)
     {

@@ -1,6 +1,7 @@
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Audio;
+using Tidesong.Game.Battle.Chart;
 
 namespace Tidesong.Game.Screens.Developer;
 
@@ -57,8 +58,12 @@ public sealed partial class MusicSelect
     {
         if (on)
         {
+            // Without a chart held there is nothing to add the band to, and the mask would wait for ever.
             Preloader.FillRobotAccompany();
-            StartLoading();
+            if (Preloader.loadState == PreloadState.Loading)
+            {
+                StartLoading();
+            }
         }
         else
         {

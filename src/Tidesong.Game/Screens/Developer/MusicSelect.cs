@@ -49,7 +49,7 @@ public sealed partial class MusicSelect : Component
 
     /// <summary>One a quality level, from full detail (-1) upwards.</summary>
     public Button[] qualityBtns = [];
-    public Color chosenColor = Color.Hex(0x4FE0D0);
+    public Color chosenColor = Color.Hex(0x43C463);
     public Color idleColor = Color.White;
 
     public Dictionary<int, int> levelDic = [];

@@ -1,7 +1,7 @@
+using System.Globalization;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
-using Tidesong.Game.Core.UI;
 
 namespace Tidesong.Game.Screens.Developer;
 
@@ -14,7 +14,7 @@ public sealed class Vemro_LoopCountGet : Component
     {
         if (Prefs.Has(LoopPref) && Prefs.GetInt(MusicSelect.VemroPref) > 0 && Owner.Get<Text>() is { } text)
         {
-            text.Value = LanguageMgr.singleton.GetText("dev_loops", Prefs.GetInt(LoopPref));
+            text.Value = string.Format(CultureInfo.InvariantCulture, "循环次数:{0}", Prefs.GetInt(LoopPref));
         }
     }
 }

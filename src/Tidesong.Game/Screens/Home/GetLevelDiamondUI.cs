@@ -64,12 +64,14 @@ public sealed class GetLevelDiamondUI : UIObject
     /// <summary>
     /// Spends every stage diamond shown at opening and grants <paramref name="count"/> diamonds. With none held there is
     /// nothing to spend, yet the award is still taken: the flag clears and the window closes, so it cannot return forever.
+    /// When fewer are held than were shown, nothing is spent or granted and the window closes with the award kept for
+    /// the next visit home.
     /// </summary>
     public void GetDiamond(int count, int countLevel)
     {
         if (diamondCount > 0 && !Goods.CostGameGoods(GoodsType.STAGEDIAMOND, diamondCount, broadcast: true))
         {
-            EnableBtns();
+            Close();
             return;
         }
 

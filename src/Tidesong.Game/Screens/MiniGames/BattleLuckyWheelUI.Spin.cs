@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tidesong.Engine.Platform;
 using Tidesong.Game.Core.Tables.Rows;
@@ -27,14 +28,14 @@ public sealed partial class BattleLuckyWheelUI
         m_clockText?.Owner.SetActive(false);
         if (m_runRotate || m_rotateCounter >= m_rotateCount || !Pay())
         {
-            Refuse("lucky_no_money");
+            Refuse("你没钱...");
             return;
         }
 
         int winner = Draw();
         if (winner < 0 || winner >= m_wheelItems.Count)
         {
-            Refuse("lucky_draw_failed");
+            Refuse("随机失败...");
             return;
         }
 
@@ -52,7 +53,7 @@ public sealed partial class BattleLuckyWheelUI
         if (left != m_clockShowVal)
         {
             m_clockShowVal = left;
-            m_clockText?.Value = Math.Max(0, left).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            m_clockText?.Value = Math.Max(0, left).ToString(CultureInfo.InvariantCulture);
         }
 
         if (m_clock >= m_clockTime)
@@ -100,9 +101,9 @@ public sealed partial class BattleLuckyWheelUI
         return 0;
     }
 
-    private void Refuse(string key)
+    private void Refuse(string warning)
     {
-        t_warning?.Value = Language.GetText(key);
+        t_warning?.Value = warning;
         t_warning?.Owner.SetActive(true);
         m_closeBtn?.Owner.SetActive(true);
     }
@@ -134,7 +135,7 @@ public sealed partial class BattleLuckyWheelUI
         WheelTurn.SetZAngle(m_wheelParent, m_rotateStartAngle + m_rotateAngle);
         m_runRotate = false;
         m_closeBtn?.Owner.SetActive(true);
-        t_rotateResult?.Value = Language.GetText("lucky_result", m_wheelItems[m_rotateResultIndex].GetShowStr());
+        t_rotateResult?.Value = "奖励:" + m_wheelItems[m_rotateResultIndex].GetShowStr();
         t_rotateResult?.Owner.SetActive(true);
         if (m_rotateCounter < m_rotateCount)
         {

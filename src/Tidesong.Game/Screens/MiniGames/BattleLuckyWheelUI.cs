@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tidesong.Engine;
 using Tidesong.Engine.Animation;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Platform;
@@ -24,6 +26,7 @@ public sealed partial class BattleLuckyWheelUI : UIObject
     public const string WheelPath = "UI/BattleLuckyWheel/Wheel";
     private const int LargestWheel = 6;
     private const int WinPrizes = 1, LossPrizes = 2;
+    private const string FreeSpinText = "免费转";
 
     public int m_clockTime = 5;
     public float m_clock;
@@ -63,11 +66,11 @@ public sealed partial class BattleLuckyWheelUI : UIObject
     public Button? m_closeBtn;
 
     private bool closed;
-
-    private static LanguageMgr Language => LanguageMgr.singleton;
+    private SceneBase? offeredIn;
 
     public override void OnOpen(object? val)
     {
+        offeredIn = SceneMgr.singleton?.curScene;
         t_openAnim?.Play(t_openAnim.delay);
         bool won = BattlePreloader.Instance.CompleteChecker?.GetBattleResult() ?? false;
         int failures = EarlierFailures();
@@ -95,7 +98,10 @@ public sealed partial class BattleLuckyWheelUI : UIObject
         m_closeBtn?.Owner.SetActive(false);
     }
 
-    /// <summary>Closes the wheel, and the battle settles as won whatever its result.</summary>
+    /// <summary>
+    /// Closes the wheel, and the battle settles as won whatever its result. A wheel closed because the game is quitting,
+    /// or because the player has already left the scene it was offered in, starts no scene.
+    /// </summary>
     public override void Close()
     {
         if (closed)
@@ -105,7 +111,10 @@ public sealed partial class BattleLuckyWheelUI : UIObject
 
         closed = true;
         base.Close();
-        SceneMgr.singleton?.CreateBattleSettlement(true);
+        if (!World.Current.IsQuitting && SceneMgr.singleton?.curScene is { } scene && scene == offeredIn)
+        {
+            SceneMgr.singleton.CreateBattleSettlement(true);
+        }
     }
 
     // Failures of the stage entered, counted only while it is not yet passed.
@@ -136,7 +145,7 @@ public sealed partial class BattleLuckyWheelUI : UIObject
         }
 
         Reweight(Rate(m_lastRotateId));
-        if (!won)
+        if (!won && m_wheelItems.Count > 0)
         {
             // On purpose the sum stays as it was: the first prize's extra chance comes from the draw's top end.
             m_wheelItems[0].weight *= failures + 1;
@@ -191,14 +200,14 @@ public sealed partial class BattleLuckyWheelUI : UIObject
         RotaryRate_TableItem? rate = Rate(m_lastRotateId);
         if (m_freeCount > 0 || rate is null)
         {
-            m_consumeText?.Value = Language.GetText("lucky_free");
+            m_consumeText?.Value = FreeSpinText;
             return;
         }
 
         string? price = rate.ITEM_STYLE switch
         {
-            2 => Language.GetText("lucky_cost_gold", rate.COST),
-            1 => Language.GetText("lucky_cost_diamond", rate.COST),
+            2 => "消耗金币 " + rate.COST,
+            1 => "消耗钻石 " + rate.COST,
             _ => null,
         };
         if (price is not null)
@@ -207,5 +216,5 @@ public sealed partial class BattleLuckyWheelUI : UIObject
         }
     }
 
-    private void ShowSpinsLeft() => m_rotateCounterText?.Value = Language.GetText("lucky_spins_left", Math.Max(0, m_rotateCount - m_rotateCounter));
+    private void ShowSpinsLeft() => m_rotateCounterText?.Value = string.Format(CultureInfo.InvariantCulture, "剩余{0}次", Math.Max(0, m_rotateCount - m_rotateCounter));
 }

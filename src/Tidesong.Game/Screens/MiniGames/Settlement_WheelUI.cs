@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Tidesong.Engine.Animation;
 using Tidesong.Engine.Platform;
@@ -112,7 +113,7 @@ public sealed class Settlement_WheelUI : Component
 
     public sealed class BoxItem : Item
     {
-        public override string Text => LanguageMgr.singleton.GetText("wheel_box");
+        public override string Text => "宝箱";
 
         public override void DoOnHit() => Log.Info("开宝箱(假的)");
     }
@@ -121,6 +122,6 @@ public sealed class Settlement_WheelUI : Component
     {
         public BigInteger Gold { get; } = gold;
 
-        public override string Text => LanguageMgr.singleton.GetText("wheel_gold", Gold);
+        public override string Text => string.Format(CultureInfo.InvariantCulture, "金币x{0}", Gold);
     }
 }

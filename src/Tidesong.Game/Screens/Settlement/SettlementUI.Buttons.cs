@@ -42,7 +42,7 @@ public sealed partial class SettlementUI
             return;
         }
 
-        TallixMgr.singleton.ReportNewBillingPage(Preloader.levelId, Preloader.lastLevelId, (byte)action, 0);
+        TallixMgr.singleton.ReportNewBillingPage(Preloader.levelId, Preloader.lastLevelId, (byte)action, Pass);
         DisableInputs();
         StopAmbient();
         then();

@@ -37,6 +37,9 @@ public sealed partial class SettlementUI : UIObject
 
     private static BattlePreloader Preloader => BattlePreloader.Instance;
 
+    /// <summary>What the stage-flow rows of this screen say of the play: 1 won, 2 lost.</summary>
+    private byte Pass => (byte)(isWin ? 1 : 2);
+
     public override void OnOpen(object? val)
     {
         UIMgr.singleton.Open(ResourceUI.Name);
@@ -134,6 +137,6 @@ public sealed partial class SettlementUI : UIObject
         DisableInputs();
         CallLater(SetReward, delay);
         Player.FinishStage(isWin, Preloader.ScoreCollector?.Score ?? 0);
-        TallixMgr.singleton.ReportNewBillingPage(levelId, Preloader.lastLevelId, (byte)NewBillingPageAction.EnterSettlement, (byte)(isWin ? 1 : 2));
+        TallixMgr.singleton.ReportNewBillingPage(levelId, Preloader.lastLevelId, (byte)NewBillingPageAction.EnterSettlement, Pass);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidesong.Engine.Input;
 using Tidesong.Engine.Platform;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Screens.Boxes;
@@ -127,19 +128,64 @@ public sealed class BoxWindowTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_box_priced_in_gold_is_paid_in_gold()
+    // The shop's price is always diamonds; the goods a row names for its payment are not what the player pays.
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(49, false)]
+    public void The_rare_box_is_paid_in_diamonds_whatever_goods_its_row_names(int diamonds, bool opens)
     {
         var rare = game.Tables.BoxSetupTable.GetItemByID(BoxUI.RareBox)!;
-        (rare.COSTSTYLE, rare.COST) = ((int)GoodsType.GOLD, 500);
+        (rare.COSTSTYLE, rare.COST) = ((int)GoodsType.GOLD, 50);
         game.Player.SetBigCurrency(BigCurrencyType.GOLD, 800, broadcast: true);
-        OpenShop(tokens: 0);
+        OpenShop(tokens: 0, diamonds: diamonds);
 
         game.Click("RareOpenBtn");
         game.Step(2);
 
+        Assert.Equal(opens, game.IsOpen(BoxOpenUI.Name));
+        Assert.Equal((opens ? 0 : diamonds, 800), (game.Player.Diamond, (int)game.Player.Gold));
+    }
+
+    [Fact]
+    public void The_back_key_never_closes_a_card_game_so_the_paid_box_keeps_its_picked_and_remaining_cards()
+    {
+        OpenShop(tokens: 0, diamonds: 60);
+        game.Click("RareOpenBtn");
+        game.RunUntilOpen(BoxOpenUI.Name);
+        game.Run(1.2f);
+        game.Click(ShownCards[0]);
+        GameGoodData card = Cards.curGoodData!;
+        BigInteger gold = game.Player.Gold;
+        int diamonds = game.Player.Diamond;
+
+        game.PressKey(Key.Back);
         Assert.True(game.IsOpen(BoxOpenUI.Name));
-        Assert.Equal(300, game.Player.Gold);
+        Assert.Equal(BoxOpenState.ShowCard, Cards.state);
+
+        game.Tap(new Vector2(360, 900));
+        game.PressKey(Key.Back);
+        game.Run(1);
+
+        Assert.True(game.IsOpen(BoxOpenUI.Name));
+        Assert.Equal(4, Cards.boxData!.drawedRewardList!.Count);
+        Assert.True(game.IsShown("ContinueBtn"));
+        Assert.Equal(gold + Total([card], GoodsType.GOLD), game.Player.Gold);
+        Assert.Equal(diamonds + Total([card], GoodsType.DIAMOND), game.Player.Diamond);
+    }
+
+    [Fact]
+    public void A_card_game_without_a_box_to_draw_can_be_left_with_the_back_key_and_goes_back_to_the_shop()
+    {
+        game.Step();
+        game.UI.Open(BoxOpenUI.Name);
+        game.Step(2);
+        Assert.Null(Cards.boxData);
+
+        game.PressKey(Key.Back);
+        game.Step(2);
+
+        Assert.False(game.IsOpen(BoxOpenUI.Name));
+        Assert.True(game.IsOpen(BoxUI.Name));
     }
 
     private static BigInteger Total(List<GameGoodData> cards, GoodsType type) =>

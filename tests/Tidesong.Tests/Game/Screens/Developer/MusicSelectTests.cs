@@ -131,6 +131,9 @@ public sealed class MusicSelectTests
 
         Assert.True(game.RunUntilScene<BattleSettlementScene>().IsFinish);
         Assert.Equal(1, Prefs.GetInt("Vemro_Loop"));
+
+        GoHomeAndOpenPanel(game);
+        Assert.Equal("循环次数:1", game.World.Scene.Find<Vemro_LoopCountGet>()!.Owner.Get<Text>()!.Value);
     }
 
     [Fact]
@@ -146,6 +149,37 @@ public sealed class MusicSelectTests
         Assert.NotNull(battle.Preloader.battleData!.phases[0].robotAccompanys);
         battle.Game.Click("dev_robot_acc");
         Assert.Null(battle.Preloader.battleData!.phases[0].robotAccompanys);
+    }
+
+    [Fact]
+    public void The_robot_band_switch_before_any_battle_has_nothing_to_load_and_leaves_the_panel_usable()
+    {
+        using TestGame game = Home();
+        OpenPanel(game);
+        Assert.Null(BattlePreloader.Instance.battleData);
+
+        game.Click("dev_robot_acc");
+        game.Step(2);
+
+        Assert.False(game.IsShown("LoadMask"));
+        Assert.Equal(MusicSelect.State.Undefine, game.World.Scene.Find<MusicSelect>()!.state);
+        game.Click("dev_robot_acc");
+        Assert.Equal(0, Prefs.GetInt("RobotAcc"));
+    }
+
+    [Fact]
+    public void The_quality_level_in_force_is_painted_green_and_a_click_moves_the_green_to_its_button()
+    {
+        using TestGame game = Home();
+        OpenPanel(game);
+        MusicSelect panel = game.World.Scene.Find<MusicSelect>()!;
+        string[] Green() => [.. panel.qualityBtns.Where(button => IsGreen(button.Owner.Get<Image>()!.Color)).Select(button => button.Owner.Name)];
+        Assert.Equal(["Quality" + QualitySetter.level], Green());
+
+        game.Click("Quality2");
+
+        Assert.Equal(["Quality2"], Green());
+        Assert.All(panel.qualityBtns.Where(button => button.Owner.Name != "Quality2"), button => Assert.Equal(Color.White, button.Owner.Get<Image>()!.Color));
     }
 
     [Fact]
@@ -237,6 +271,9 @@ public sealed class MusicSelectTests
         Assert.Equal(heat.outputColor, child.StartColor);
         Assert.Equal((int)(7 * heat.value) / 7f, heat.outputColor.R, 0.001f);
     }
+
+    // Clearly green: not the sea glass of the tiles, whose blue is nearly as strong as its green.
+    private static bool IsGreen(Color color) => color.G > 0.6f && color.R < color.G / 1.5f && color.B < color.G / 1.5f;
 
     private static TestGame Home()
     {

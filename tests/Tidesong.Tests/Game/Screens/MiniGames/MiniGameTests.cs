@@ -71,8 +71,8 @@ public sealed class MiniGameTests
         wheel.funcOnExecuted = () => executed++;
         wheel.Init(100);
         game.Step();
-        Assert.Equal(["Chest", "Gold x400", "Gold x500", "Gold x600", "Gold x700", "Gold x800"], wheel.items.Select(item => item.Text));
-        Assert.Equal("Gold x800", wheel.m_wheelParent!.Find("Item5")!.GetInChildren<Tidesong.Engine.UI.Text>()!.Value);
+        Assert.Equal(["宝箱", "金币x400", "金币x500", "金币x600", "金币x700", "金币x800"], wheel.items.Select(item => item.Text));
+        Assert.Equal("金币x800", wheel.m_wheelParent!.Find("Item5")!.GetInChildren<Tidesong.Engine.UI.Text>()!.Value);
 
         // A draw past the last sector turns nothing, so a few taps may be needed for each spin.
         for (int tap = 0; tap < 40 && wheel.rotateCounter < 3; tap++)

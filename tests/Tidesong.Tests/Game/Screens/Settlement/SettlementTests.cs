@@ -6,6 +6,7 @@ using Tidesong.Game.Core.App;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Screens.Rewards;
 using Tidesong.Game.Screens.Settlement;
+using Tidesong.Game.Services.Local;
 using Tidesong.Harness;
 using Tidesong.Tests.Game.Progression.Home;
 
@@ -100,6 +101,24 @@ public sealed class SettlementTests
 
         Assert.Single(battles);
         Assert.Equal(4, ((BattleScene)battles[0]).LevelId);
+    }
+
+    [Theory]
+    [InlineData(true, "HomeBtn", 10, 1)]
+    [InlineData(true, "NextBtn", 8, 1)]
+    [InlineData(true, "ReplayBtn", 7, 1)]
+    [InlineData(false, "HomeBtn", 10, 2)]
+    [InlineData(false, "ReplayBtn", 7, 2)]
+    public void Each_way_on_reports_whether_the_level_was_won(bool won, string button, int action, int pass)
+    {
+        using TestGame game = HomeGame.AtLevel(3, maxStage: 5);
+        Open(game, level: 3, won);
+
+        game.Click(button);
+
+        string row = File.ReadLines(Path.Combine(game.DataFolder, LogFiles.ReportsName))
+            .Last(line => line.StartsWith("corvane_games_newbillingpage\t") && line.Contains($"&action={action}&"));
+        Assert.Contains($"&pass={pass}&", row);
     }
 
     private static void Open(TestGame game, int level, bool won, bool settle = true)
