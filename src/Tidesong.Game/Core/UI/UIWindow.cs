@@ -65,7 +65,8 @@ public class UIWindow
         }
 
         root.Create(this, Param);
-        HasOpen = true;
+        // A window may close itself while it opens (nothing to show); it must not then read as open.
+        HasOpen = Obj == root;
         return root;
     }
 

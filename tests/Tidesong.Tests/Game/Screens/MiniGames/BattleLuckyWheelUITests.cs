@@ -121,6 +121,7 @@ public sealed class BattleLuckyWheelUITests
 
         Open(settled);
 
+        Assert.False(settled.Game.UI.IsOpen("BattleLuckyWheelUI"));
         Assert.Null(settled.Game.UI.FindUIObject<BattleLuckyWheelUI>());
         Assert.True(settled.Game.RunUntilScene<BattleSettlementScene>().IsFinish);
     }
