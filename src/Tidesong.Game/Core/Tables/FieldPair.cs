@@ -7,6 +7,9 @@ public readonly record struct FieldPair(string name, FieldInfo filed, int fieldI
 {
     public const int WholeField = -1;
 
+    /// <summary>The element type of an array field; any other field reads as <see cref="ArrayType.eInt32"/>.</summary>
+    public ArrayType type { get; } = ArrayTypeOf(filed.FieldType);
+
     public Type ValueType => fieldIndex == WholeField ? filed.FieldType : filed.FieldType.GetElementType()!;
 
     public static FieldPair Find(object target, string field, string column, int fieldIndex)
@@ -26,15 +29,27 @@ public readonly record struct FieldPair(string name, FieldInfo filed, int fieldI
         {
             filed.SetValue(target, value);
         }
-        else if (value.GetType() == ValueType)
+        else if (value.GetType() == ElementTypeOf(type) && value.GetType() == ValueType)
         {
             ArrayOf(target).SetValue(value, fieldIndex);
         }
         else
         {
-            throw new ArgumentException($"An array of {ValueType.Name} cannot hold a {value.GetType().Name}.");
+            throw new ArgumentException($"An array of {type} cannot hold a {value.GetType().Name}.");
         }
     }
+
+    private static ArrayType ArrayTypeOf(Type fieldType) =>
+        fieldType == typeof(float[]) ? ArrayType.eSingle
+        : fieldType == typeof(string[]) ? ArrayType.eString
+        : ArrayType.eInt32;
+
+    private static Type ElementTypeOf(ArrayType type) => type switch
+    {
+        ArrayType.eSingle => typeof(float),
+        ArrayType.eString => typeof(string),
+        _ => typeof(int),
+    };
 
     private Array ArrayOf(object target) => (Array)filed.GetValue(target)!;
 }

@@ -6,6 +6,7 @@ public partial class TableLoader
 {
     private readonly Dictionary<string, int> nameToColume = [];
     private TableItem._DataItem[] catchDatas = [];
+    private bool hasCatchColume;
 
     protected FieldPairTable fieldPairTable { get; private set; } = new();
 
@@ -56,6 +57,7 @@ public partial class TableLoader
     private void ClearBinding()
     {
         nameToColume.Clear();
+        hasCatchColume = false;
         fieldPairTable = new FieldPairTable();
     }
 
@@ -75,6 +77,8 @@ public partial class TableLoader
         {
             Log.Warning($"table[{fileName}] column:[{name}] Has not been used!");
         }
+
+        hasCatchColume = true;
     }
 
     private TableItem? _createItemByRowDatas(string[] cells)
@@ -82,6 +86,12 @@ public partial class TableLoader
         if (GenerateItem() is not { } row)
         {
             return null;
+        }
+
+        // A table whose loading step built no row has not matched its columns yet.
+        if (!hasCatchColume)
+        {
+            BindColumns(row);
         }
 
         FieldPairTable fields = makeFieldPairTable(row);
