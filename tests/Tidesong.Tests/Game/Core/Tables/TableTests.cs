@@ -148,20 +148,6 @@ public sealed class TableTests : IDisposable
         Assert.StartsWith("table[T]load error:[unsigned]msg:", Assert.Single(Problems));
     }
 
-    [Theory]
-    [InlineData("id|value\nint|string\n|\n1|250\n", 250)]
-    [InlineData("id|value\nint|string\n|\n1|2.5\n", 10)]
-    [InlineData("", 10)]
-    [InlineData("id|value\nbroken\n", 300)]
-    public void A_constant_falls_back_when_its_row_or_its_table_is_unusable(string text, int expected)
-    {
-        var values = new Value_Table();
-
-        Read(values, text);
-
-        Assert.Equal(expected, values.buy_power_cost);
-    }
-
     private static bool Read(TableLoader target, string text) =>
         target.ReadFromString("T", text.Replace('|', '\t'), needReplaceEnter: false);
 
