@@ -22,7 +22,10 @@ public readonly record struct FieldPair(string name, FieldInfo filed, int fieldI
     public object? GetValue(object target) =>
         fieldIndex == WholeField ? filed.GetValue(target) : ArrayOf(target).GetValue(fieldIndex);
 
-    /// <summary>Throws <see cref="ArgumentException"/> when the field cannot hold the value.</summary>
+    /// <summary>
+    /// Throws <see cref="ArgumentException"/> when the field cannot hold the value. An array element takes only a value
+    /// of exactly its <see cref="type"/>, so an array of any other element type takes none.
+    /// </summary>
     public void SetValue(object target, object value)
     {
         if (fieldIndex == WholeField)

@@ -33,7 +33,7 @@ public partial class Table<T> : TableLoader where T : TableItem, new()
 
     public IEnumerable<TableItem> ResItems => getEnumerator();
 
-    public int ItemCount => items.Count;
+    public int ItemCount => Items.Count;
 
     /// <summary>As <see cref="GetItemByID(int)"/>, with a warning when the row is missing.</summary>
     public T? this[int id]

@@ -16,8 +16,8 @@ public partial class TableLoader
     public TableItem? createItemByRowDatas(string id) =>
         _file_datas.Remove(id, out string[]? cells) ? _createItemByRowDatas(cells) : null;
 
-    /// <summary>The ids of the rows that were read but not yet built, in file order.</summary>
-    protected string[] UnbuiltIds() => [.. _file_datas.Keys];
+    /// <summary>The ids of the rows that were read but not yet built, in file order; once all are built, no copy.</summary>
+    protected string[] UnbuiltIds() => _file_datas.Count == 0 ? [] : [.. _file_datas.Keys];
 
     /// <summary>Matches the row type's fields with the file's columns and reports those left over on either side.</summary>
     protected void BindColumns(TableItem emptyRow)

@@ -36,7 +36,7 @@ public sealed class Value_Table : Table<Value_TableItem>
     public int stage_diamond_ad_bet;
     public int stage_1_unlock_stage;
 
-    /// <summary>Each constant's row id, its field, its value until the table is read and its value when its row is unusable.</summary>
+    /// <summary>Each constant's row id, its field, its value until the table is read, its value when its row is unusable.</summary>
     private static readonly Constant[] Constants =
     [
         new(1, table => ref table.buy_power_cost, 300, 10),

@@ -118,6 +118,7 @@ public sealed class TableTests : IDisposable
         ScoreJudge_TableItem second = onDemand.GetItemByID(2)!;
 
         Assert.Equal((2, "b", 0.25f, 0.5f), (second.id, second.text, second.threshold, second.scorePercent));
+        Assert.Equal(3, onDemand.ItemCount);
         Assert.Equal(["a", "b", "c"], onDemand.Items.Select(row => row.text));
         Assert.Same(second, onDemand.Items[1]);
         Assert.Null(onDemand.GetItemByID(4));

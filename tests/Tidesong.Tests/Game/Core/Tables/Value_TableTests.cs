@@ -7,7 +7,7 @@ namespace Tidesong.Tests.Game.Core.Tables;
 
 public sealed class Value_TableTests : IDisposable
 {
-    private const string Unreadable = "id|value\nbroken\n";
+    private const string Unreadable = "id\tvalue\nbroken\n";
 
     private readonly TestWorld world = new();
 
@@ -50,7 +50,7 @@ public sealed class Value_TableTests : IDisposable
     {
         Assert.Equal(ShippedValue(id), Constant(Loaded(File.ReadAllText(ShippedPath)), name));
 
-        Assert.Equal(constructed, Constant(Loaded(Unreadable.Replace('|', '\t')), name));
+        Assert.Equal(constructed, Constant(Loaded(Unreadable), name));
 
         Assert.Equal(fallback, Constant(Loaded(""), name));
         Assert.Contains($"Value Table Pirse  error. id:{id}.value:", world.Logs.Select(log => log.Message));
