@@ -8,14 +8,32 @@ public partial class Table<T> : TableLoader where T : TableItem, new()
 {
     private const int MaxIdLength = 11;
 
-    private readonly Dictionary<string, T> item_dic = [];
+    private readonly Dictionary<string, T> item_dic;
     private readonly List<T> items = [];
+    private readonly List<int> itemPlaces = [];
+    private Dictionary<string, int>? filePlaces;
 
-    public IReadOnlyList<T> Items => items;
+    public Table()
+        : this([])
+    {
+    }
+
+    /// <summary>Keeps the rows in <paramref name="item_dic"/>, which starts empty.</summary>
+    protected Table(Dictionary<string, T> item_dic) => this.item_dic = item_dic;
+
+    /// <summary>Every row in file order, building first the rows that were read but not yet built.</summary>
+    public IReadOnlyList<T> Items
+    {
+        get
+        {
+            BuildUnbuiltRows();
+            return items;
+        }
+    }
 
     public IEnumerable<TableItem> ResItems => getEnumerator();
 
-    public int ItemCount => items.Count;
+    public int ItemCount => Items.Count;
 
     /// <summary>As <see cref="GetItemByID(int)"/>, with a warning when the row is missing.</summary>
     public T? this[int id]
@@ -56,20 +74,14 @@ public partial class Table<T> : TableLoader where T : TableItem, new()
         base.Clear();
         item_dic.Clear();
         items.Clear();
+        itemPlaces.Clear();
+        filePlaces = null;
     }
 
     public override bool FillData()
     {
         BindColumns(GenerateItem());
-        foreach (string id in UnbuiltIds())
-        {
-            if (createItemByRowDatas(id) is T row)
-            {
-                item_dic.Add(id, row);
-                items.Add(row);
-            }
-        }
-
+        BuildUnbuiltRows();
         items.ForEach(row => row.Init());
         return true;
     }
@@ -78,9 +90,39 @@ public partial class Table<T> : TableLoader where T : TableItem, new()
     {
         if (!item_dic.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(id, out T? row))
         {
+            row = Build(id.ToString());
+        }
+
+        if (row is null)
+        {
             Log.Info($"Not Find id:{id} in {fileName}");
         }
 
+        return row;
+    }
+
+    private void BuildUnbuiltRows()
+    {
+        foreach (string id in UnbuiltIds())
+        {
+            Build(id);
+        }
+    }
+
+    /// <summary>Builds a row that was read but not yet built, and files it in its place among the built ones.</summary>
+    private T? Build(string id)
+    {
+        // Taken before the first row of the read is built, when every id is still unbuilt.
+        filePlaces ??= UnbuiltIds().Index().ToDictionary(entry => entry.Item, entry => entry.Index);
+        if (!filePlaces.TryGetValue(id, out int place) || createItemByRowDatas(id) is not T row)
+        {
+            return null;
+        }
+
+        int at = ~itemPlaces.BinarySearch(place);
+        itemPlaces.Insert(at, place);
+        items.Insert(at, row);
+        item_dic.Add(id, row);
         return row;
     }
 

@@ -6,6 +6,7 @@ public partial class TableLoader
 {
     private readonly Dictionary<string, int> nameToColume = [];
     private TableItem._DataItem[] catchDatas = [];
+    private bool hasCatchColume;
 
     protected FieldPairTable fieldPairTable { get; private set; } = new();
 
@@ -15,8 +16,8 @@ public partial class TableLoader
     public TableItem? createItemByRowDatas(string id) =>
         _file_datas.Remove(id, out string[]? cells) ? _createItemByRowDatas(cells) : null;
 
-    /// <summary>The ids of the rows that were read but not yet built, in file order.</summary>
-    protected string[] UnbuiltIds() => [.. _file_datas.Keys];
+    /// <summary>The ids of the rows that were read but not yet built, in file order; once all are built, no copy.</summary>
+    protected string[] UnbuiltIds() => _file_datas.Count == 0 ? [] : [.. _file_datas.Keys];
 
     /// <summary>Matches the row type's fields with the file's columns and reports those left over on either side.</summary>
     protected void BindColumns(TableItem emptyRow)
@@ -56,6 +57,7 @@ public partial class TableLoader
     private void ClearBinding()
     {
         nameToColume.Clear();
+        hasCatchColume = false;
         fieldPairTable = new FieldPairTable();
     }
 
@@ -75,6 +77,8 @@ public partial class TableLoader
         {
             Log.Warning($"table[{fileName}] column:[{name}] Has not been used!");
         }
+
+        hasCatchColume = true;
     }
 
     private TableItem? _createItemByRowDatas(string[] cells)
@@ -82,6 +86,12 @@ public partial class TableLoader
         if (GenerateItem() is not { } row)
         {
             return null;
+        }
+
+        // A table whose loading step built no row has not matched its columns yet.
+        if (!hasCatchColume)
+        {
+            BindColumns(row);
         }
 
         FieldPairTable fields = makeFieldPairTable(row);

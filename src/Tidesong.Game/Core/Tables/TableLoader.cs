@@ -83,18 +83,22 @@ public partial class TableLoader
         this.needReplaceEnter = needReplaceEnter;
         try
         {
-            if (ReadData(content))
+            if (!ReadData(content))
             {
-                return FillData();
+                Log.Error($"table[{filename}]load data error !");
             }
-
-            Log.Error($"table[{filename}]load data error !");
+            else if (FillData())
+            {
+                return true;
+            }
         }
         catch (Exception error)
         {
             Log.Error($"load [{filename}]error!{error}");
         }
 
+        // A table that failed answers only the rows it built, none from the lines of a text that did not parse.
+        _file_datas.Clear();
         return false;
     }
 

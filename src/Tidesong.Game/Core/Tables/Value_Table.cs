@@ -5,65 +5,85 @@ using Tidesong.Game.Core.Tables.Rows;
 namespace Tidesong.Game.Core.Tables;
 
 /// <summary>
-/// The named tuning constants. A field keeps its initial value when the table cannot be read at all, and takes the
-/// fallback in <see cref="FillData"/> when only its row is missing or malformed.
+/// The named tuning constants. A field keeps its construction value when the table cannot be read at all, and takes
+/// its fallback in <see cref="FillData"/> when only its row is missing or malformed.
 /// </summary>
 public sealed class Value_Table : Table<Value_TableItem>
 {
-    public int buy_power_cost = 300;
-    public int relive_base_cost = 90;
-    public int battle_spirit_max_count = 3;
-    public int combo_get_play_anim = 50;
-    public int rotary_spirit_weight_use = 150;
-    public int rotary_spirit_weight_idle = 100;
-    public int fail_count_for_free = 3;
-    public int player_init_diamond = 3;
-    public int player_init_gold = 3;
-    public int player_init_power = 3;
-    public int player_init_rotary = 3;
-    public int box_reward_max_count = 5;
-    public int default_node_skin_id = 1;
-    public int default_bg_skin_id = 1;
-    public int open_lvup_level = 1;
-    public int open_skin_level = 1;
-    public int open_box_level = 1;
-    public int guide_test_skin = 1;
-    public int add_no_miss_count = 3;
-    public int open_free_diamond_level = 1;
-    public int open_achievement_level = 1;
-    public int stage_diamond_open_level = 1;
-    public int stage_diamond_count = 1;
-    public int stage_diamond_ad_bet = 1;
-    public int stage_1_unlock_stage = 1;
+    public int buy_power_cost;
+    public int relive_base_cost;
+    public int battle_spirit_max_count;
+    public int combo_get_play_anim;
+    public int rotary_spirit_weight_use;
+    public int rotary_spirit_weight_idle;
+    public int fail_count_for_free;
+    public int player_init_diamond;
+    public int player_init_gold;
+    public int player_init_power;
+    public int player_init_rotary;
+    public int box_reward_max_count;
+    public int default_node_skin_id;
+    public int default_bg_skin_id;
+    public int open_lvup_level;
+    public int open_skin_level;
+    public int open_box_level;
+    public int guide_test_skin;
+    public int add_no_miss_count;
+    public int open_free_diamond_level;
+    public int open_achievement_level;
+    public int stage_diamond_open_level;
+    public int stage_diamond_count;
+    public int stage_diamond_ad_bet;
+    public int stage_1_unlock_stage;
 
+    /// <summary>Each constant's row id, its field, its value until the table is read, its value when its row is unusable.</summary>
+    private static readonly Constant[] Constants =
+    [
+        new(1, table => ref table.buy_power_cost, 300, 10),
+        new(2, table => ref table.relive_base_cost, 90, 10),
+        new(3, table => ref table.battle_spirit_max_count, 3, 10),
+        new(4, table => ref table.combo_get_play_anim, 50, 10),
+        new(5, table => ref table.rotary_spirit_weight_use, 150, 150),
+        new(6, table => ref table.rotary_spirit_weight_idle, 100, 100),
+        new(7, table => ref table.fail_count_for_free, 3, 3),
+        new(8, table => ref table.player_init_diamond, 3, 100),
+        new(9, table => ref table.player_init_gold, 3, 100),
+        new(10, table => ref table.player_init_power, 3, 100),
+        new(11, table => ref table.player_init_rotary, 3, 2),
+        new(12, table => ref table.box_reward_max_count, 5, 5),
+        new(13, table => ref table.default_node_skin_id, 1, 1001),
+        new(14, table => ref table.default_bg_skin_id, 1, 2001),
+        new(15, table => ref table.open_lvup_level, 1, 3),
+        new(16, table => ref table.open_skin_level, 1, 5),
+        new(17, table => ref table.open_box_level, 1, 10),
+        new(18, table => ref table.guide_test_skin, 1, 10),
+        new(19, table => ref table.add_no_miss_count, 3, 3),
+        new(20, table => ref table.open_free_diamond_level, 1, 10),
+        new(21, table => ref table.open_achievement_level, 1, 10),
+        new(22, table => ref table.stage_diamond_open_level, 1, 10),
+        new(23, table => ref table.stage_diamond_count, 1, 10),
+        new(24, table => ref table.stage_diamond_ad_bet, 1, 10),
+        new(25, table => ref table.stage_1_unlock_stage, 1, 10),
+    ];
+
+    public Value_Table()
+        : base([])
+    {
+        foreach (Constant constant in Constants)
+        {
+            constant.field(this) = constant.constructed;
+        }
+    }
+
+    /// <summary>Sets the constants in id order, once the rows are built.</summary>
     public override bool FillData()
     {
         base.FillData();
-        buy_power_cost = ParseInt(1, fallback: 10);
-        relive_base_cost = ParseInt(2, fallback: 10);
-        battle_spirit_max_count = ParseInt(3, fallback: 10);
-        combo_get_play_anim = ParseInt(4, fallback: 10);
-        rotary_spirit_weight_use = ParseInt(5, fallback: 150);
-        rotary_spirit_weight_idle = ParseInt(6, fallback: 100);
-        fail_count_for_free = ParseInt(7, fallback: 3);
-        player_init_diamond = ParseInt(8, fallback: 100);
-        player_init_gold = ParseInt(9, fallback: 100);
-        player_init_power = ParseInt(10, fallback: 100);
-        player_init_rotary = ParseInt(11, fallback: 2);
-        box_reward_max_count = ParseInt(12, fallback: 5);
-        default_node_skin_id = ParseInt(13, fallback: 1001);
-        default_bg_skin_id = ParseInt(14, fallback: 2001);
-        open_lvup_level = ParseInt(15, fallback: 3);
-        open_skin_level = ParseInt(16, fallback: 5);
-        open_box_level = ParseInt(17, fallback: 10);
-        guide_test_skin = ParseInt(18, fallback: 10);
-        add_no_miss_count = ParseInt(19, fallback: 3);
-        open_free_diamond_level = ParseInt(20, fallback: 10);
-        open_achievement_level = ParseInt(21, fallback: 10);
-        stage_diamond_open_level = ParseInt(22, fallback: 10);
-        stage_diamond_count = ParseInt(23, fallback: 10);
-        stage_diamond_ad_bet = ParseInt(24, fallback: 10);
-        stage_1_unlock_stage = ParseInt(25, fallback: 10);
+        foreach (Constant constant in Constants)
+        {
+            constant.field(this) = ParseInt(constant.id, constant.fallback);
+        }
+
         return true;
     }
 
@@ -84,4 +104,8 @@ public sealed class Value_Table : Table<Value_TableItem>
         Log.Error($"Value Table Pirse  error. id:{id}.value:{text}");
         return fallback;
     }
+
+    private delegate ref int ConstantField(Value_Table table);
+
+    private sealed record Constant(int id, ConstantField field, int constructed, int fallback);
 }

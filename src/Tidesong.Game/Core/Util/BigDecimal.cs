@@ -50,7 +50,7 @@ public sealed record BigDecimal
         const long leadingOne = 1L << FractionBits;
         BigInteger significand = Math.Sign(value) * (leadingOne | (bits & (leadingOne - 1)));
         int exponent = (int)((bits >> FractionBits) & ExponentMask) - ExponentBias - FractionBits;
-        return exponent >= 0 ? significand << exponent : Divide(significand, BigInteger.One << -exponent);
+        return exponent >= 0 ? significand << exponent : (BigDecimal)significand / (BigInteger.One << -exponent);
     }
 
     /// <summary>Truncates toward zero.</summary>
@@ -61,7 +61,7 @@ public sealed record BigDecimal
     public static BigDecimal operator +(BigDecimal a, BigDecimal b)
     {
         int places = Math.Max(a._decimalCount, b._decimalCount);
-        return new BigDecimal(a.UnscaledAt(places) + b.UnscaledAt(places), places);
+        return new BigDecimal(a.IncreaseDecimals(places)._bigIntValue + b.IncreaseDecimals(places)._bigIntValue, places);
     }
 
     public static BigDecimal operator *(BigDecimal a, BigDecimal b) =>
@@ -70,8 +70,13 @@ public sealed record BigDecimal
     /// <summary>Exact up to 100 places and cut off there, without trailing zeros.</summary>
     public static BigDecimal operator /(BigDecimal a, BigDecimal b)
     {
-        int places = Math.Max(a._decimalCount, b._decimalCount);
-        return Divide(a.UnscaledAt(places), b.UnscaledAt(places));
+        (a, b) = (a.TrimDecimals(), b.TrimDecimals());
+        while (a._decimalCount > 0 || b._decimalCount > 0)
+        {
+            (a, b) = (a.MultiplyByTen(), b.MultiplyByTen());
+        }
+
+        return Quotient(a._bigIntValue, b._bigIntValue);
     }
 
     /// <summary>Reads table text, whose separator is "." on every machine.</summary>
@@ -91,7 +96,7 @@ public sealed record BigDecimal
         return sign + (_decimalCount == 0 ? digits : digits.Insert(digits.Length - _decimalCount, DecimalSeparator));
     }
 
-    private static BigDecimal Divide(BigInteger dividend, BigInteger divisor)
+    private static BigDecimal Quotient(BigInteger dividend, BigInteger divisor)
     {
         int places = 0;
         while (!(dividend % divisor).IsZero && places < MaxQuotientPlaces)
@@ -103,5 +108,23 @@ public sealed record BigDecimal
         return new BigDecimal(dividend / divisor, places);
     }
 
-    private BigInteger UnscaledAt(int places) => _bigIntValue * BigInteger.Pow(10, places - _decimalCount);
+    /// <summary>The same number with at least <paramref name="places"/> places.</summary>
+    private BigDecimal IncreaseDecimals(int places) =>
+        _decimalCount < places ? new BigDecimal(_bigIntValue * BigInteger.Pow(10, places - _decimalCount), places) : this;
+
+    /// <summary>The same number without trailing zeros after the separator.</summary>
+    private BigDecimal TrimDecimals()
+    {
+        (BigInteger value, int places) = (_bigIntValue, _decimalCount);
+        while (places > 0 && (value % 10).IsZero)
+        {
+            (value, places) = (value / 10, places - 1);
+        }
+
+        return new BigDecimal(value, places);
+    }
+
+    /// <summary>Ten times the number: one place fewer, or a zero appended when no place is left.</summary>
+    private BigDecimal MultiplyByTen() =>
+        _decimalCount > 0 ? new BigDecimal(_bigIntValue, _decimalCount - 1) : new BigDecimal(_bigIntValue * 10);
 }

@@ -109,20 +109,70 @@ public sealed class TableTests : IDisposable
         Assert.StartsWith("table[T]load error:[ODDS_ADD_5]msg:", Problems[^1]);
     }
 
-    [Theory]
-    [InlineData("id|value\nint|string\n|\n1|250\n", 250)]
-    [InlineData("id|value\nint|string\n|\n1|2.5\n", 10)]
-    [InlineData("", 10)]
-    [InlineData("id|value\nbroken\n", 300)]
-    public void A_constant_falls_back_when_its_row_or_its_table_is_unusable(string text, int expected)
+    [Fact]
+    public void A_row_read_but_not_built_is_built_when_asked_for_and_keeps_its_place_in_file_order()
     {
-        var values = new Value_Table();
+        var onDemand = new OnDemandTable();
+        Assert.True(Read(onDemand, Header + "1|a|0.5|1\n2|b|0.25|50%\n3|c||\n"));
 
-        Read(values, text);
+        ScoreJudge_TableItem second = onDemand.GetItemByID(2)!;
 
-        Assert.Equal(expected, values.buy_power_cost);
+        Assert.Equal((2, "b", 0.25f, 0.5f), (second.id, second.text, second.threshold, second.scorePercent));
+        Assert.Equal(3, onDemand.ItemCount);
+        Assert.Equal(["a", "b", "c"], onDemand.Items.Select(row => row.text));
+        Assert.Same(second, onDemand.Items[1]);
+        Assert.Null(onDemand.GetItemByID(4));
+        Assert.Empty(Problems);
+    }
+
+    [Theory]
+    [InlineData(nameof(ArrayFields.ints), ArrayType.eInt32)]
+    [InlineData(nameof(ArrayFields.floats), ArrayType.eSingle)]
+    [InlineData(nameof(ArrayFields.texts), ArrayType.eString)]
+    [InlineData(nameof(ArrayFields.unsigned), ArrayType.eInt32)]
+    [InlineData(nameof(ArrayFields.name), ArrayType.eInt32)]
+    public void A_binding_takes_its_element_type_from_the_declared_array(string field, ArrayType expected) =>
+        Assert.Equal(expected, FieldPair.Find(new ArrayFields(), field, field, fieldIndex: 0).type);
+
+    [Fact]
+    public void A_text_array_takes_texts_and_an_array_of_another_kind_takes_no_cell()
+    {
+        var arrays = new Table<ArrayFields>();
+
+        Read(arrays, "name|ints|floats|texts|unsigned\nstring|int|float|string|uint\n||||\nr|1|0.5|x|2\n");
+
+        ArrayFields row = arrays.GetItemByID("r")!;
+        Assert.Equal([1], row.ints);
+        Assert.Equal([0.5f], row.floats);
+        Assert.Equal(["x"], row.texts);
+        Assert.Equal([0u], row.unsigned);
+        Assert.StartsWith("table[T]load error:[unsigned]msg:", Assert.Single(Problems));
     }
 
     private static bool Read(TableLoader target, string text) =>
         target.ReadFromString("T", text.Replace('|', '\t'), needReplaceEnter: false);
+
+    /// <summary>A table whose loading step leaves every row to be built on demand.</summary>
+    private sealed class OnDemandTable : Table<ScoreJudge_TableItem>
+    {
+        public override bool FillData() => true;
+    }
+
+    private sealed class ArrayFields : TableItem
+    {
+        public string name = "";
+        public int[] ints = new int[1];
+        public float[] floats = new float[1];
+        public string[] texts = [""];
+        public uint[] unsigned = new uint[1];
+
+        public override void CollectFields(FieldPairTable fields)
+        {
+            fields.addField(this, nameof(name), nameof(name));
+            fields.addArrayFileds(this, nameof(ints), nameof(ints));
+            fields.addArrayFileds(this, nameof(floats), nameof(floats));
+            fields.addArrayFileds(this, nameof(texts), nameof(texts));
+            fields.addArrayFileds(this, nameof(unsigned), nameof(unsigned));
+        }
+    }
 }

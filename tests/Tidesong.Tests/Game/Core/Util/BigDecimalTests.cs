@@ -13,6 +13,7 @@ public sealed class BigDecimalTests
     [InlineData("1.5 ", '*', "1.5", "2.25")]
     [InlineData("7.5", '/', "2.50", "3")]
     [InlineData("2", '/', "-4", "-0.5")]
+    [InlineData("1.200", '/', "-0.40", "-3")]
     public void Arithmetic_keeps_its_places_in_every_culture(string left, char operation, string right, string expected) =>
         Cultures.InEach(() =>
         {
