@@ -66,23 +66,7 @@ public sealed class LocalAdPresenter : Component
     /// Gives a back-key press to the newest video, full-screen panel or test screen, which closes as its close button
     /// would; false when none is on screen, and the press is the windows'.
     /// </summary>
-    public static bool TakeBackKey()
-    {
-        if (instance is not { IsAlive: true } presenter)
-        {
-            return false;
-        }
-
-        for (int i = presenter.Owner.Children.Count - 1; i >= 0; i--)
-        {
-            if (TakeBackKey(presenter.Owner.Children[i]))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    public static bool TakeBackKey() => instance is { IsAlive: true } presenter && presenter.Owner.Children.Reverse().Any(TakeBackKey);
 
     /// <summary>Runs <paramref name="action"/> after that many seconds of game time, on the main thread.</summary>
     public void Later(float seconds, Action action) => CallLater(action, seconds);

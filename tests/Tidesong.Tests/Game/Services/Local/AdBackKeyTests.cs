@@ -15,6 +15,7 @@ public sealed class AdBackKeyTests
     [Theory]
     [InlineData("video")]
     [InlineData("interstitial")]
+    [InlineData("test screen")]
     public void While_an_ad_covers_the_power_window_the_back_key_closes_the_ad_alone_and_earns_nothing(string ad)
     {
         using TestGame game = HomeGame.AtLevel(2);
@@ -37,18 +38,24 @@ public sealed class AdBackKeyTests
 
     private static void Show(TestGame game, string ad)
     {
-        if (ad == "video")
+        switch (ad)
         {
-            game.Click("AdBtn");
-        }
-        else
-        {
-            AdsMgr.singleton.ShowInterstitialAd();
+            case "video":
+                game.Click("AdBtn");
+                break;
+            case "interstitial":
+                AdsMgr.singleton.ShowInterstitialAd();
+                break;
+            default:
+                TarvixSDKTest.Initialize("test-app", "test-interstitial", "test-video", "test-banner", "test-native");
+                TarvixSDKTest.Instance!.OpenAdmobTestUI();
+                break;
         }
     }
 
     private static bool AdOnScreen(TestGame game) =>
-        game.World.Scene.Find<RewardedVideoView>() is { IsAlive: true } || game.World.Scene.Find<AdPanelView>() is { IsAlive: true };
+        game.World.Scene.Find<RewardedVideoView>() is { IsAlive: true } || game.World.Scene.Find<AdPanelView>() is { IsAlive: true }
+        || game.World.Scene.Find<AdTestScreenView>() is { IsAlive: true };
 
     private static bool Flushed()
     {
