@@ -1,6 +1,7 @@
 using Tidesong.Engine.Input;
 using Tidesong.Engine.Scenes;
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Services.Local;
 
 namespace Tidesong.Game.Core.UI;
 
@@ -91,7 +92,8 @@ public sealed partial class UIMgr : Singleton<UIMgr>
             i++;
         }
 
-        if (Controls.WentDown(Key.Back))
+        // An ad on screen takes the press first, as a phone's ad does before the game hears it.
+        if (Controls.WentDown(Key.Back) && !LocalAdPresenter.TakeBackKey())
         {
             windows.Find(window => window.Obj is { isKeyClose: true })?.Close();
         }

@@ -1,4 +1,4 @@
 namespace Tidesong.Game.Services.Ads;
 
-/// <summary>What the caller of a show said about it, carried into that ad's rows until the next show.</summary>
+/// <summary>What the caller of an ad kind's last show said about it, as that ad's rows carry it.</summary>
 public readonly record struct AdShowContext(long scene1, int cid, int completion, int retry_show);

@@ -89,10 +89,13 @@ public sealed partial class AdsMgr : Singleton<AdsMgr>
         TipsMgr.singleton?.ShowTips("adrequestfail");
     }
 
-    /// <summary>Only <c>Open</c> leaves the sound paused.</summary>
+    /// <summary>
+    /// Only <c>Open</c> leaves the sound paused. A screen's fault goes to the host and ends only the screen's part,
+    /// so the sound, the count and the bridge's own close work still follow.
+    /// </summary>
     public void TriggerRewardVideoCallback(AdsState state)
     {
-        rewardVideoCallback?.Invoke(new AdsCallbackArgs(state));
+        Faults.Guard(rewardVideoCallback, new AdsCallbackArgs(state));
         if (state is AdsState.Close or AdsState.Rewarded or AdsState.NotLoaded)
         {
             AudioSystem.Current.Paused = false;

@@ -12,7 +12,10 @@ public sealed partial class KVRAdmobManager
     private long requestBannerTime;
     private long lastCallRequestBannerTime;
     private long lastCallShowBannerTime;
-    private AdShowContext bannerContext;
+    private long bannerScene1;
+    private int bannerCid;
+    private int bannerCompletion;
+    private int bannerRetry_show;
 
     public bool IsBannerReady() => bannerView is not null && isBannerAdLoaded;
 
@@ -38,11 +41,11 @@ public sealed partial class KVRAdmobManager
 
         bannerView?.Destroy();
         bannerView = Client.CreateBanner(adUnitId, ToAdSize(size), (int)postion);
-        bannerView.OnAdLoaded += Relay(HandleOnBannerAdLoaded);
-        bannerView.OnAdFailedToLoad += Relay<AdFailedToLoadEventArgs>(HandleOnBannerAdFailedToLoad);
-        bannerView.OnAdOpening += Relay(HandleOnBannerAdOpened);
-        bannerView.OnAdClosed += Relay(HandleOnBannerAdClosed);
-        bannerView.OnAdLeavingApplication += Relay(HandleOnBannerAdLeavingApplication);
+        bannerView.OnAdLoaded += OnDeleteHandleOnBannerAdLoaded;
+        bannerView.OnAdFailedToLoad += OnDeleteHandleOnBannerAdFailedToLoad;
+        bannerView.OnAdOpening += OnDeleteHandleOnBannerAdOpened;
+        bannerView.OnAdClosed += OnDeleteHandleOnBannerAdClosed;
+        bannerView.OnAdLeavingApplication += OnDeletHandleOnBannerAdLeavingApplication;
         bannerView.LoadAd(BuildRequest());
         requestBannerTime = Now();
         isBannerAdLoaded = false;
@@ -52,7 +55,7 @@ public sealed partial class KVRAdmobManager
 
     public void ShowBannerView(long scene1, int cid, int completion, int retry_show)
     {
-        bannerContext = new AdShowContext(scene1, cid, completion, retry_show);
+        (bannerScene1, bannerCid, bannerCompletion, bannerRetry_show) = (scene1, cid, completion, retry_show);
         BannerRow(ActionShowCalled, withAdapter: false);
         lastCallShowBannerTime = Now();
         if (IsBannerReady())
@@ -116,5 +119,5 @@ public sealed partial class KVRAdmobManager
             SceneBanner,
             action,
             failure,
-            withContext ? bannerContext : default);
+            withContext ? new AdShowContext(bannerScene1, bannerCid, bannerCompletion, bannerRetry_show) : default);
 }

@@ -11,44 +11,44 @@ public sealed partial class KVRAdmobManager
 
     private const string ConsentVersion = "1.0.0";
 
-    private static readonly ConsentNetwork[] ConsentNetworks =
-    [
-        new("VideoAds", "SetGDPRConsentMetaData", agreed => [agreed]),
-        new("Vungle", "UpdateConsentStatus", agreed => [agreed ? 1 : 2, ConsentVersion]),
-        new("IronSource", "SetConsent", agreed => [agreed]),
-        new("AppLovin", "SetHasUserConsent", agreed => [agreed]),
-        new("Chartboost", "RestrictDataCollection", agreed => [!agreed]),
-        new("Tapjoy", "SetUserConsent", agreed => [agreed ? "1" : "0"]),
-    ];
-
     // Once found, a network is never searched or told again, so it keeps the consent of the first start.
-    private static readonly BridgeObject?[] ConsentClasses = new BridgeObject?[ConsentNetworks.Length];
+    private static BridgeObject? videoAds_Type;
+    private static BridgeObject? vungle_Type;
+    private static BridgeObject? applovin_Type;
+    private static BridgeObject? ironsource_Type;
+    private static BridgeObject? chartboost_Type;
+    private static BridgeObject? tapjoy_Type;
 
     public static string ConsentClassName(string network) => $"{MediationNamespace}.{network}.{network}";
 
     private static void PassConsentToNetworks(bool agreed)
     {
-        for (int i = 0; i < ConsentNetworks.Length; i++)
-        {
-            ConsentNetwork network = ConsentNetworks[i];
-            if (ConsentClasses[i] is not null || AdNetwork.Client?.FindClass(ConsentClassName(network.Name)) is not { } found)
-            {
-                continue;
-            }
+        PassConsent(ref videoAds_Type, "VideoAds", "SetGDPRConsentMetaData", agreed);
+        PassConsent(ref vungle_Type, "Vungle", "UpdateConsentStatus", agreed ? 1 : 2, ConsentVersion);
+        PassConsent(ref ironsource_Type, "IronSource", "SetConsent", agreed);
+        PassConsent(ref applovin_Type, "AppLovin", "SetHasUserConsent", agreed);
+        PassConsent(ref chartboost_Type, "Chartboost", "RestrictDataCollection", !agreed);
+        PassConsent(ref tapjoy_Type, "Tapjoy", "SetUserConsent", agreed ? "1" : "0");
+    }
 
-            ConsentClasses[i] = found;
-            try
-            {
-                found.Call(network.Setter, network.Arguments(agreed));
-            }
-            catch (MissingMethodException)
-            {
-                // An older adapter without the setter: nothing to tell it.
-            }
+    private static void PassConsent(ref BridgeObject? type, string network, string setter, params object?[] arguments)
+    {
+        if (type is not null || AdNetwork.Client?.FindClass(ConsentClassName(network)) is not { } found)
+        {
+            return;
+        }
+
+        type = found;
+        try
+        {
+            found.Call(setter, arguments);
+        }
+        catch (MissingMethodException)
+        {
+            // An older adapter without the setter: nothing to tell it.
         }
     }
 
-    private static void ForgetConsentClasses() => Array.Clear(ConsentClasses);
-
-    private sealed record ConsentNetwork(string Name, string Setter, Func<bool, object?[]> Arguments);
+    private static void ForgetConsentClasses() =>
+        (videoAds_Type, vungle_Type, applovin_Type, ironsource_Type, chartboost_Type, tapjoy_Type) = (null, null, null, null, null, null);
 }

@@ -39,12 +39,4 @@ public sealed partial class KVRAdmobManager
     public event EventHandler? KVRAdmobBannerOnAdClosed;
 
     public event EventHandler? KVRAdmobBannerOnAdLeavingApplication;
-
-    /// <summary>Queues the handler of an ad client's event on the main thread; the client calls this on its own thread.</summary>
-    private static EventHandler Relay(Action<EventArgs> handler) =>
-        (_, args) => KVRMainThreadDispatcher.RunOnMainThread(() => handler(args));
-
-    private static EventHandler<T> Relay<T>(Action<T> handler)
-        where T : EventArgs =>
-        (_, args) => KVRMainThreadDispatcher.RunOnMainThread(() => handler(args));
 }

@@ -12,7 +12,10 @@ public sealed partial class KVRAdmobManager
     private long requestISTime;
     private long lastCallRequestISTime;
     private long lastCallShowISTime;
-    private AdShowContext interstitialContext;
+    private long interstitialScene1;
+    private int interstitialCid;
+    private int interstitialCompletion;
+    private int interstitialRetry_show;
 
     public bool IsInterstitialReady() => admobInterstitialAd?.IsLoaded() ?? false;
 
@@ -45,11 +48,11 @@ public sealed partial class KVRAdmobManager
 
         ISAdUnitId = adUnitId;
         admobInterstitialAd = Client.CreateInterstitial(adUnitId);
-        admobInterstitialAd.OnAdLoaded += Relay(HandleOnAdLoaded);
-        admobInterstitialAd.OnAdFailedToLoad += Relay<AdFailedToLoadEventArgs>(HandleOnAdFailedToLoad);
-        admobInterstitialAd.OnAdOpening += Relay(HandleOnAdOpened);
-        admobInterstitialAd.OnAdClosed += Relay(HandleOnAdClosed);
-        admobInterstitialAd.OnAdLeavingApplication += Relay(HandleOnAdLeavingApplication);
+        admobInterstitialAd.OnAdLoaded += OnDeleteInterstitialOnAdLoaded;
+        admobInterstitialAd.OnAdFailedToLoad += OnDeleteInterstitialOnAdFailedToLoad;
+        admobInterstitialAd.OnAdOpening += OnDeleteInterstitialOnAdOpened;
+        admobInterstitialAd.OnAdClosed += OnDeleteInterstitialOnAdClosed;
+        admobInterstitialAd.OnAdLeavingApplication += OnDeleteInterstitialOnAdLeavingApplication;
         admobInterstitialAd.LoadAd(BuildRequest());
         requestISTime = Now();
         isInterstitialAdLoading = true;
@@ -58,7 +61,7 @@ public sealed partial class KVRAdmobManager
 
     public bool ShowInterstitialAd(long scene1, int cid, int completion, int retry_show)
     {
-        interstitialContext = new AdShowContext(scene1, cid, completion, retry_show);
+        (interstitialScene1, interstitialCid, interstitialCompletion, interstitialRetry_show) = (scene1, cid, completion, retry_show);
         InterstitialRow(ActionShowCalled, withAdapter: false);
         lastCallShowISTime = Now();
         if (IsInterstitialReady())
@@ -120,5 +123,5 @@ public sealed partial class KVRAdmobManager
             SceneInterstitial,
             action,
             failure,
-            withContext ? interstitialContext : default);
+            withContext ? new AdShowContext(interstitialScene1, interstitialCid, interstitialCompletion, interstitialRetry_show) : default);
 }

@@ -17,7 +17,10 @@ public sealed partial class KVRAdmobManager
     private long requestRVTime;
     private long lastCallRequestRVTime;
     private long lastCallShowRVTime;
-    private AdShowContext rewardVideoContext;
+    private long rewardVideoScene1;
+    private int rewardVideoCid;
+    private int rewardVideoCompletion;
+    private int rewardVideoRetry_show;
     private EventArgs? videoCloseEventArgs;
     private Reward? videoRewardedEventArgs;
     private bool hasRewarded;
@@ -63,7 +66,7 @@ public sealed partial class KVRAdmobManager
 
     public bool ShowRewardedVideoAd(long scene1, int cid, int completion, int retry_show)
     {
-        rewardVideoContext = new AdShowContext(scene1, cid, completion, retry_show);
+        (rewardVideoScene1, rewardVideoCid, rewardVideoCompletion, rewardVideoRetry_show) = (scene1, cid, completion, retry_show);
         RewardedVideoRow(ActionShowCalled, withAdapter: false);
         lastCallShowRVTime = Now();
         if (IsRewardedVideoReady())
@@ -86,13 +89,13 @@ public sealed partial class KVRAdmobManager
         }
 
         rewardBasedVideo = Client.RewardedVideo;
-        rewardBasedVideo.OnAdLoaded += Relay(HandleRewardBasedVideoLoaded);
-        rewardBasedVideo.OnAdFailedToLoad += Relay<AdFailedToLoadEventArgs>(HandleRewardBasedVideoFailedToLoad);
-        rewardBasedVideo.OnAdOpening += Relay(HandleRewardBasedVideoOpened);
-        rewardBasedVideo.OnAdStarted += Relay(HandleRewardBasedVideoStarted);
-        rewardBasedVideo.OnAdRewarded += Relay<Reward>(HandleRewardBasedVideoRewarded);
-        rewardBasedVideo.OnAdClosed += Relay(HandleRewardBasedVideoClosed);
-        rewardBasedVideo.OnAdLeavingApplication += Relay(HandleRewardBasedVideoLeftApplication);
+        rewardBasedVideo.OnAdLoaded += OnDeleteRewardLoaded;
+        rewardBasedVideo.OnAdFailedToLoad += OnDeleteRewardFailedToLoad;
+        rewardBasedVideo.OnAdOpening += OnDeleteRewardOpened;
+        rewardBasedVideo.OnAdStarted += OnDeleteRewardStarted;
+        rewardBasedVideo.OnAdRewarded += OnDeleteRewardRewarded;
+        rewardBasedVideo.OnAdClosed += OnDeleteRewardClosed;
+        rewardBasedVideo.OnAdLeavingApplication += OnDeletRewardLeftApplication;
     }
 
     private void HandleRewardBasedVideoLoaded(EventArgs args)
@@ -183,5 +186,5 @@ public sealed partial class KVRAdmobManager
             SceneRewardedVideo,
             action,
             failure,
-            withContext ? rewardVideoContext : default);
+            withContext ? new AdShowContext(rewardVideoScene1, rewardVideoCid, rewardVideoCompletion, rewardVideoRetry_show) : default);
 }

@@ -1,13 +1,15 @@
 using Tidesong.Engine;
 using Tidesong.Engine.Platform;
+using Tidesong.Engine.Scenes;
 
 namespace Tidesong.Game.Services.Analytics;
 
 /// <summary>
 /// Drives whichever of the two analytics clients the build links: the attribution client and the statistics client,
-/// each found by class name at start-up and each optional.
+/// each found by class name at start-up and each optional. Everything is class-wide; a scene may carry the component,
+/// which does nothing of its own.
 /// </summary>
-public static class KVRAnalyticsManager
+public sealed class KVRAnalyticsManager : Component
 {
     public const string sdkVersion = "1.1.3";
 
@@ -77,6 +79,8 @@ public static class KVRAnalyticsManager
     }
 
     public static void stopTrack() => attribution?.StopTracking(true);
+
+    protected override void OnFrame() { }
 
     private static void FindClientsIfNone()
     {

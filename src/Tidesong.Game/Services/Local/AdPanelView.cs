@@ -24,6 +24,8 @@ public sealed class AdPanelView : Component
 
     public bool IsBanner { get; private set; }
 
+    public bool IsClosed => isClosed;
+
     public void Configure(string titleKey, bool asBanner)
     {
         TitleKey = titleKey;
@@ -49,7 +51,7 @@ public sealed class AdPanelView : Component
         }
     }
 
-    /// <summary>What the close button does.</summary>
+    /// <summary>What the close button and the back key do; a banner has neither.</summary>
     public void Close()
     {
         if (isClosed || IsBanner)

@@ -1,4 +1,3 @@
-using Tidesong.Engine.Input;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
@@ -35,6 +34,8 @@ public sealed class AdTestScreenView : Component
 
     public IReadOnlyList<string> Told => told;
 
+    public bool IsClosed { get; private set; }
+
     public void Configure(string target, AdTestIds ids)
     {
         (Target, Ids) = (target, ids);
@@ -50,14 +51,10 @@ public sealed class AdTestScreenView : Component
     }
 
     /// <summary>What the close button and the back key do.</summary>
-    public void Close() => Owner.Destroy();
-
-    protected override void OnFrame()
+    public void Close()
     {
-        if (Controls.WentDown(Key.Back))
-        {
-            Close();
-        }
+        IsClosed = true;
+        Owner.Destroy();
     }
 
     private string ArgumentOf(string command) => command switch

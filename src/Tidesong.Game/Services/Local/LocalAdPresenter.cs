@@ -7,6 +7,7 @@ namespace Tidesong.Game.Services.Local;
 
 /// <summary>
 /// Puts the local ads on screen over everything, above any scene switch, and keeps the time of the local network.
+/// As a phone's ad does, what covers the screen takes the back key from the windows below.
 /// </summary>
 public sealed class LocalAdPresenter : Component
 {
@@ -61,6 +62,12 @@ public sealed class LocalAdPresenter : Component
         return screen;
     }
 
+    /// <summary>
+    /// Gives a back-key press to the newest video, full-screen panel or test screen, which closes as its close button
+    /// would; false when none is on screen, and the press is the windows'.
+    /// </summary>
+    public static bool TakeBackKey() => instance is { IsAlive: true } presenter && presenter.Owner.Children.Reverse().Any(TakeBackKey);
+
     /// <summary>Runs <paramref name="action"/> after that many seconds of game time, on the main thread.</summary>
     public void Later(float seconds, Action action) => CallLater(action, seconds);
 
@@ -70,6 +77,30 @@ public sealed class LocalAdPresenter : Component
         {
             onLeave?.Invoke();
         }
+    }
+
+    // A banner is a strip inside the game's screen and leaves the key to the game.
+    private static bool TakeBackKey(SceneObject shown)
+    {
+        if (shown.Get<RewardedVideoView>() is { IsEnded: false } video)
+        {
+            video.Close();
+            return true;
+        }
+
+        if (shown.Get<AdPanelView>() is { IsBanner: false, IsClosed: false } panel)
+        {
+            panel.Close();
+            return true;
+        }
+
+        if (shown.Get<AdTestScreenView>() is { IsClosed: false } screen)
+        {
+            screen.Close();
+            return true;
+        }
+
+        return false;
     }
 
     private static LocalAdPresenter Create()

@@ -8,8 +8,7 @@ namespace Tidesong.Game.Services.Local;
 
 /// <summary>
 /// Our own rewarded video: the boat sails across the screen at dusk while a countdown runs. Watching it to the end
-/// earns the reward; the close button ends it early without one. However it ends, it ends once. The back key is left
-/// to the windows below, which would hear the same press.
+/// earns the reward; the close button or the back key ends it early without one. However it ends, it ends once.
 /// </summary>
 public sealed class RewardedVideoView : Component
 {
@@ -37,9 +36,11 @@ public sealed class RewardedVideoView : Component
 
     public float Elapsed => elapsed;
 
+    public bool IsEnded => hasEnded;
+
     public int SecondsLeft => (int)MathF.Ceiling(Math.Max(0, Duration - elapsed));
 
-    /// <summary>What the close button does.</summary>
+    /// <summary>What the close button and the back key do.</summary>
     public void Close() => End(watchedThrough: false);
 
     /// <summary>Shows the film at a moment without ending it, as for a still picture.</summary>

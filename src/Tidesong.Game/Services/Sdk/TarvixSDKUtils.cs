@@ -62,19 +62,6 @@ public sealed partial class TarvixSDKUtils : Component, IBridgeReceiver
 
     public void unInitPromotionSdk() => kvr_promotionUtils_bridge.Call("unInitPromotionSdk");
 
-    void IBridgeReceiver.OnBridgeMessage(string method, string text)
-    {
-        Log.Info($"TarvixSDKUtils: {method} {text}");
-        Action<string>? raised = method switch
-        {
-            "userAgreeReceiveNotification" => onUserAgreeReceiveNotificationEvent,
-            "receiveLocalNotification" => onReceiveLocalNotificationEvent,
-            "receiveRemoteNotification" => onReceiveRemoteNotificationEvent,
-            _ => null,
-        };
-        raised?.Invoke(text);
-    }
-
     protected override void OnCreate()
     {
         if (instance is not null)

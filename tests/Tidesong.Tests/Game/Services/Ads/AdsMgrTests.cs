@@ -2,6 +2,7 @@ using Tidesong.Engine.Audio;
 using Tidesong.Engine.Platform;
 using Tidesong.Game.Services.Ads;
 using Tidesong.Game.Services.Local;
+using Tidesong.Harness;
 
 namespace Tidesong.Tests.Game.Services.Ads;
 
@@ -70,6 +71,26 @@ public sealed class AdsMgrTests : IDisposable
 
         Assert.Equal([AdsState.Open, outcome], heard);
         Assert.Equal(1, game.WatchedVideos);
+    }
+
+    [Fact]
+    public void A_screen_callback_that_throws_is_reported_and_the_sound_the_count_the_close_row_and_the_next_load_still_follow()
+    {
+        LoadVideo();
+        int loads = game.Ads.Requests.Count;
+        AdsMgr.singleton.ShowRewardVideoAD(AdsSceneIds.getPower, args => throw new InvalidOperationException($"screen broke at {args.adsState}"));
+
+        var faults = new List<Exception>();
+        for (int frame = 0; frame < RewardedVideoViewSeconds / TestWorld.FrameSeconds; frame++)
+        {
+            faults.AddRange(game.Test.CatchFaults(() => game.Frame()));
+        }
+
+        Assert.Equal(["screen broke at Open", "screen broke at Rewarded"], faults.Select(fault => fault.Message));
+        Assert.False(AudioSystem.Current.Paused);
+        Assert.Equal(1, game.WatchedVideos);
+        Assert.Contains(7, game.AdActions(5));
+        Assert.Equal(loads + 1, game.Ads.Requests.Count);
     }
 
     [Fact]

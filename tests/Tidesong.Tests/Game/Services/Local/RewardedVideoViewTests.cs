@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tidesong.Content.Services;
 using Tidesong.Engine.Audio;
-using Tidesong.Engine.Input;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Services.Ads;
@@ -68,17 +67,6 @@ public sealed class RewardedVideoViewTests : IDisposable
         Assert.Null(LocalAdPresenter.Instance.Video);
         Assert.Equal([AdsState.Open, AdsState.Close], heard);
         Assert.False(AudioSystem.Current.Paused);
-    }
-
-    [Fact]
-    public void The_back_key_is_left_to_the_windows_and_the_video_plays_on()
-    {
-        game.Test.World.Input.KeyDown(Key.Back);
-        game.Frame();
-        game.Test.World.Input.KeyUp(Key.Back);
-        game.Run(RewardedVideoView.Duration);
-
-        Assert.Equal([AdsState.Open, AdsState.Rewarded], heard);
     }
 
     [Fact]

@@ -67,6 +67,39 @@ public sealed class TarvixSDKUtilsTests
             File.ReadAllLines(Path.Combine(test.DataFolder, LogFiles.ReportsName)));
     }
 
+    [Theory]
+    [InlineData("onFamilyGamesPushUpdate", "{\"red\":1}", "{\"red\":1}", null)]
+    [InlineData("onSettingsPushUpdate", "{}", "{}", null)]
+    [InlineData("onVideoClosed", "TRUE", "True", null)]
+    [InlineData("onVideoClosed", "false", "False", null)]
+    [InlineData("onVideoClosed", "closed", "False", null)]
+    [InlineData("onLoadSuccess", "home", "home", null)]
+    [InlineData("onLoadError", "timeout", "timeout", null)]
+    [InlineData("onVideoShow", "3", "3", null)]
+    [InlineData("onVideoShowFail", "3", "3", null)]
+    [InlineData("refreshCloudConfig", "v2", "v2", null)]
+    [InlineData("networkStatusChange", "wifi", "wifi", null)]
+    [InlineData("userAgreeReceiveNotification", "1", "1", "agree")]
+    [InlineData("receiveLocalNotification", "n7", "n7", "local")]
+    [InlineData("receiveRemoteNotification", "n8", "n8", "remote")]
+    public void A_message_to_the_sdk_object_reaches_the_method_of_its_name_which_logs_what_it_read_and_raises_only_its_own_event(
+        string message, string text, string read, string? raised)
+    {
+        using var game = new ServicesWorld(startAds: false);
+        Log.Enabled = true;
+        var events = new List<string>();
+        TarvixSDKUtils sdk = TarvixSDKUtils.Instance!;
+        sdk.onUserAgreeReceiveNotificationEvent += heardText => events.Add("agree " + heardText);
+        sdk.onReceiveLocalNotificationEvent += heardText => events.Add("local " + heardText);
+        sdk.onReceiveRemoteNotificationEvent += heardText => events.Add("remote " + heardText);
+
+        game.Test.World.Bridge.Send(TarvixSDKUtils.ObjectName, message, text);
+        game.Frame();
+
+        Assert.Contains($"TarvixSDKUtils: {message} {read}", game.Test.Logs.Select(line => line.Message));
+        Assert.Equal(raised is null ? [] : [$"{raised} {text}"], events);
+    }
+
     private void Listen(Bridge bridge)
     {
         foreach (string method in new[] { "initPromotionSdk", "setGameInit", "unInitPromotionSdk" })
