@@ -3,6 +3,7 @@ using Tidesong.Content.Kit;
 using Tidesong.Content.Theme;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
+using Tidesong.Game.Battle.Views;
 using Tidesong.Game.Core.Anim;
 
 namespace Tidesong.Content.Battle.Nodes;
@@ -13,9 +14,7 @@ namespace Tidesong.Content.Battle.Nodes;
 /// </summary>
 public static class NodeFrames
 {
-    public const string StartTxt = "StartTxt";
-
-    /// <summary>How far up its tile the start prompt sits.</summary>
+    /// <summary>How far up the start tile its word sits.</summary>
     private const float PromptHeight = 150;
 
     public static Widget Frame(string kind, bool block, bool prompt = false)
@@ -29,7 +28,7 @@ public static class NodeFrames
         };
         if (block)
         {
-            var tile = new Widget("Block", Prompt(prompt))
+            var tile = new Widget("Block")
             {
                 AnchorMin = Vector2.Zero,
                 AnchorMax = new Vector2(0, 1),
@@ -37,6 +36,10 @@ public static class NodeFrames
                 SizeDelta = new Vector2(NodeArt.TileWidth, 0),
             };
             tile.SetParent(frame);
+            if (prompt)
+            {
+                Prompt().SetParent(tile);
+            }
         }
 
         return frame;
@@ -51,17 +54,16 @@ public static class NodeFrames
         return mark;
     }
 
-    // "START" over the tile, shown on the start tile, and on the tile that play resumes on.
-    private static Widget Prompt(bool shown)
+    // "START" over the start tile, until it is tapped.
+    private static Widget Prompt()
     {
         Widget prompt = Pieces.Label(TextStyle.OverScene, text: "START", width: NodeArt.TileWidth - 16);
-        prompt.Name = StartTxt;
+        prompt.Name = BattleStartEffect.StartTxtName;
         (prompt.AnchorMin, prompt.AnchorMax, prompt.AnchoredPosition) = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, PromptHeight));
         // Every skin's face is light at the prompt's height, so the word is ink in a white glow: it reads on cream
         // and pearl as well as on coral and violet.
         Text text = prompt.Get<Text>()!;
         (text.CatchesTouches, text.Color, text.ShadowColor, text.ShadowOffset) = (false, Palette.Ink, Palette.White.WithAlpha(0.9f), Vector2.Zero);
-        prompt.SetActive(shown);
         return prompt;
     }
 }

@@ -135,13 +135,12 @@ public sealed partial class BattlePreloader : InnerMonoSingleton<BattlePreloader
         configLoader.Load();
     }
 
+    /// <summary>Developer switch of the held level's lanes; another option never reuses the held chart.</summary>
     public void T_ChangeRandom(bool randomTrack)
     {
         if (loadState != PreloadState.Loading && randomTrack != random)
         {
-            int held = levelId;
-            levelId = 0;
-            LoadLevel(held, randomTrack, robotAccompany);
+            LoadLevel(levelId, randomTrack, robotAccompany);
         }
     }
 

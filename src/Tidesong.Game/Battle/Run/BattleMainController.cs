@@ -95,23 +95,6 @@ public sealed partial class BattleMainController : InnerMonoSingleton<BattleMain
 
     public void UpdateCmd() => CMDManager.Update();
 
-    /// <summary>Seconds to rows at the current tempo.</summary>
-    public float SecondToBeatDiv(float dt)
-    {
-        if (RunController is null)
-        {
-            throw new InvalidOperationException("数据还未初始化！");
-        }
-
-        return SecondToBeatDiv(dt, RunController.CurrentBPS, RunController.CurrentBaseBeat);
-    }
-
-    public static float SecondToBeatDiv(float dt, float bps, float baseBeat) => baseBeat == 0 ? 0 : dt * bps / baseBeat;
-
-    public float BeatDivToSecond(float bd) => BeatDivToSecond(bd, RunController.CurrentBaseBeat, RunController.CurrentBPS);
-
-    public static float BeatDivToSecond(float bd, float baseBeat, float bps) => bps == 0 ? 0 : bd * baseBeat / bps;
-
     protected override void OnFirstFrame()
     {
         Log.Info("ABTest:" + CloudMgr.GetSettleBtnSwitch());

@@ -6,7 +6,6 @@ using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Core.Anim;
 using Tidesong.Game.Core.Resources.Pooling;
-using Tidesong.Game.Core.Util;
 
 namespace Tidesong.Game.Battle.Views;
 
@@ -24,7 +23,6 @@ public sealed class BattleLongEffect : BattleEffectBase
     public readonly string effectName = BattleResUtilities.effectResData.longEffectRes.name;
 
     public SceneObject? block;
-    public SceneObject? startTxt;
     public SceneObject? bgRoot;
     public SceneObject? bgHead;
     public SceneObject? bgBody;
@@ -59,7 +57,6 @@ public sealed class BattleLongEffect : BattleEffectBase
         {
             block = GoRoot.Find("Block");
             SetBlockPositionX(block, tile.trackId * 0.25f);
-            startTxt = block?.FindAllChild(BattleSingleEffect.StartTxtName);
         }
 
         progress = -1;
@@ -91,8 +88,6 @@ public sealed class BattleLongEffect : BattleEffectBase
             pressDisappearAnim = null;
             pressEruption = null;
         }
-
-        startTxt?.SetActive(false);
     }
 
     public void SetBackground()
@@ -195,7 +190,6 @@ public sealed class BattleLongEffect : BattleEffectBase
             return;
         }
 
-        startTxt?.SetActive(false);
         if (progress == -1)
         {
             overallDelay = data.beatDiv - (tile.start + (tile.mscs.Count > 0 ? tile.mscs[0].offset : 0));
@@ -304,23 +298,9 @@ public sealed class BattleLongEffect : BattleEffectBase
 
     public override void OnForceUp() => FadeOut();
 
-    /// <summary>Play resumes on this tile: it says so until it is held.</summary>
-    public override void OpenStartEffect()
-    {
-        if (startTxt is null)
-        {
-            return;
-        }
+    public override void OpenStartEffect() { }
 
-        if (startTxt.Get<Text>() is { } text)
-        {
-            text.Value = Core.UI.LanguageMgr.singleton?.GetText("start") ?? text.Value;
-        }
-
-        startTxt.SetActive(true);
-    }
-
-    public override void CloseStartEffect() => startTxt?.SetActive(false);
+    public override void CloseStartEffect() { }
 
     /// <summary>Back to untouched for the next pass, and whole again if it faded.</summary>
     public override void Reset()

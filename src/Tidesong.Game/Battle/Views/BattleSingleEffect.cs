@@ -1,28 +1,19 @@
+using System.Numerics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Core.Anim;
-using Tidesong.Game.Core.UI;
-using Tidesong.Game.Core.Util;
 
 namespace Tidesong.Game.Battle.Views;
 
-/// <summary>
-/// One tile to tap. A hit hides the tile and bursts in its place. When play resumes on this tile after a pause or a
-/// revive, it carries the start prompt until it is tapped.
-/// </summary>
+/// <summary>One tile to tap. A hit hides the tile and bursts where it was hit, while the hidden tile scrolls on.</summary>
 public class BattleSingleEffect : BattleEffectBase
 {
-    public const string StartTxtName = "StartTxt";
-
     public readonly string bgName = BattleResUtilities.bgResData.singleBgRes.name;
     public readonly string effectName = BattleResUtilities.effectResData.singleEffectRes.name;
 
     public SceneObject? block;
-
-    /// <summary>The start prompt under the tile, where its frame has one.</summary>
-    public SceneObject? startTxt;
     public SceneObject? bgRoot;
     public TweenBase? spriteAnim;
     public SceneObject? effectRoot;
@@ -40,7 +31,6 @@ public class BattleSingleEffect : BattleEffectBase
         {
             block = GoRoot.Find("Block");
             SetBlockPositionX(block, tile.trackId * 0.25f);
-            startTxt = block?.FindAllChild(StartTxtName);
         }
     }
 
@@ -66,8 +56,6 @@ public class BattleSingleEffect : BattleEffectBase
             EffectPool?.Recycle(effectRoot);
             effectRoot = pressPerfect = pressNormal = null;
         }
-
-        ShowStartTxt(false);
     }
 
     public override void SetPressDownEffect(BattleEffectInputData data)
@@ -86,11 +74,10 @@ public class BattleSingleEffect : BattleEffectBase
 
         if (effectRoot is not null)
         {
+            PlaceEffect();
             pressPerfect?.SetActive(data.judgeResult.qualityId == TouchJudgeQuality.Perfect);
             pressNormal?.SetActive(data.judgeResult.qualityId != TouchJudgeQuality.Perfect);
         }
-
-        ShowStartTxt(false);
     }
 
     public override void SetPressEffect(BattleEffectInputData data) { }
@@ -99,27 +86,11 @@ public class BattleSingleEffect : BattleEffectBase
 
     public override void OnForceUp() { }
 
-    /// <summary>Play resumes on this tile: it says so until it is tapped.</summary>
-    public override void OpenStartEffect() => ShowStartTxt(true);
+    public override void OpenStartEffect() { }
 
-    public override void CloseStartEffect() => ShowStartTxt(false);
+    public override void CloseStartEffect() { }
 
     public override void Reset() { }
-
-    protected void ShowStartTxt(bool show)
-    {
-        if (startTxt is null)
-        {
-            return;
-        }
-
-        if (show && startTxt.Get<Text>() is { } text)
-        {
-            text.Value = LanguageMgr.singleton?.GetText("start") ?? text.Value;
-        }
-
-        startTxt.SetActive(show);
-    }
 
     private void SetBackground()
     {
@@ -150,15 +121,27 @@ public class BattleSingleEffect : BattleEffectBase
         pressPerfect = pressNormal = null;
         if (effectRoot is not null)
         {
-            if (block is not null)
-            {
-                SetParent(block, effectRoot);
-            }
-
             pressPerfect = effectRoot.Find("Perfect");
             pressNormal = effectRoot.Find("Normal");
             pressPerfect?.SetActive(false);
             pressNormal?.SetActive(false);
         }
+    }
+
+    // The burst goes on the battle canvas at the tile's place, as large as the tile, so that it stays where the tile
+    // was hit instead of riding down with it. Without both parts there is no place to take.
+    private void PlaceEffect()
+    {
+        if (effectRoot is not Widget burst || bgRoot is not Widget tile || block?.GetInParents<Canvas>()?.Owner is not { } canvas)
+        {
+            return;
+        }
+
+        Vector3 place = block.ToWorld(tile.LocalPosition);
+        Vector2 size = tile.Size;
+        burst.SetParent(canvas);
+        (burst.AnchorMin, burst.AnchorMax, burst.Pivot, burst.SizeDelta) = (Vector2.Zero, Vector2.Zero, tile.Pivot, size);
+        burst.LocalScale = Vector3.One;
+        burst.LocalPosition = canvas.ToLocal(place);
     }
 }

@@ -34,6 +34,19 @@ public sealed class BattlePreloaderTests : IDisposable
     }
 
     [Fact]
+    public void Switching_the_lanes_of_the_held_level_reloads_it_and_keeps_it_as_the_last_level()
+    {
+        Load(3, random: false);
+        VQBattleData chart = Preloader.battleData!;
+
+        Preloader.T_ChangeRandom(true);
+        game.Step();
+
+        Assert.NotSame(chart, Preloader.battleData);
+        Assert.Equal((PreloadState.Loaded, 3, 3, true), (Preloader.loadState, Preloader.levelId, Preloader.lastLevelId, Preloader.random));
+    }
+
+    [Fact]
     public void A_level_without_a_row_fails_at_once_and_holds_no_level()
     {
         Load(3, random: false);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
@@ -6,6 +7,7 @@ using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Battle.Views;
 using Tidesong.Game.Core.Anim;
+using Tidesong.Game.Core.Util;
 using Tidesong.Harness;
 using static Tidesong.Tests.Game.Battle.Run.TestChart;
 
@@ -42,14 +44,8 @@ public sealed class NoteViewsTests
 
     private static bool Shown(SceneObject? part) => part is { IsActiveInScene: true };
 
-    private static IEnumerable<SceneObject?> Prompts(BattleEffectBase view) => view switch
-    {
-        BattleSingleEffect single => [single.startTxt],
-        BattleLongEffect held => [held.startTxt],
-        BattleDoubleEffect pair => pair.blockEffects.SelectMany(Prompts),
-        BattleAccompanyEffect accompanied => accompanied.blockEffects.SelectMany(Prompts),
-        _ => [],
-    };
+    private static List<Graphic> ShownParts(BattleEffectManager views) =>
+        [.. views.nodeEffectList.SelectMany(view => view!.GoRoot.GetAllInChildren<Graphic>()).Where(part => part.Owner.IsActiveInScene)];
 
     [Fact]
     public void Views_are_numbered_across_phases_and_ids_outside_them_change_nothing()
@@ -151,7 +147,7 @@ public sealed class NoteViewsTests
     }
 
     [Fact]
-    public void A_single_tile_bursts_when_hit_and_a_double_bursts_only_the_tile_that_was_hit()
+    public void A_single_tile_bursts_where_it_was_hit_and_a_double_bursts_only_the_tile_that_was_hit()
     {
         using var game = new BattleGame(level: 2);
         Prefs.SetInt("DBHelp", 1);
@@ -165,10 +161,19 @@ public sealed class NoteViewsTests
         Assert.True(Shown(single.bgRoot));
         Assert.False(Shown(single.pressPerfect) || Shown(single.pressNormal));
 
+        views.SetMove([new BattleNodeMoveData(0, 0.5f)]);
+        Rect tile = ((Widget)single.bgRoot!).ScreenRect;
+
         views.SetPressDownEffect(0, At(0.1f));
         Assert.False(Shown(single.bgRoot));
         Assert.True(Shown(single.pressPerfect));
         Assert.False(Shown(single.pressNormal));
+
+        // The burst stays where the tile was hit while the hidden tile scrolls on down.
+        views.SetMove([new BattleNodeMoveData(0, 0.2f)]);
+        Rect burst = ((Widget)single.effectRoot!).ScreenRect;
+        Assert.True(Vector2.Distance(tile.Min, burst.Min) < 0.01f && Vector2.Distance(tile.Size, burst.Size) < 0.01f, $"the burst covers {burst}, the tile was hit at {tile}");
+        Assert.True(((Widget)single.block!).ScreenRect.Min.Y < tile.Min.Y - 100);
 
         // Lanes 0 and 3: the link runs from centre to centre, 540 units, at full height.
         var link = (Widget)pair.line!.Find("Line")!;
@@ -282,39 +287,44 @@ public sealed class NoteViewsTests
     }
 
     [Fact]
-    public void The_tile_that_play_resumes_on_says_start_until_it_is_pressed()
+    public void Only_the_start_tile_says_start_until_it_is_pressed_and_opening_a_start_on_another_tile_shows_nothing()
     {
         using var game = new BattleGame(level: 2);
         (BattleEffectManager views, _) = Views(game,
-            [Node(PlayNodeType.Single, Tile(0, 0)), Node(PlayNodeType.Long, Tile(1, 1, 2)), Node(PlayNodeType.Double, Tile(2, 3), Tile(3, 3))]);
-        var single = (BattleSingleEffect)views.nodeEffectList[0]!;
-        var held = (BattleLongEffect)views.nodeEffectList[1]!;
-        var pair = (BattleDoubleEffect)views.nodeEffectList[2]!;
-        for (int id = 0; id < 3; id++)
+        [
+            Node(PlayNodeType.Start, Tile(1, -3)), Node(PlayNodeType.Single, Tile(0, 0)), Node(PlayNodeType.Long, Tile(1, 1, 2)),
+            Node(PlayNodeType.Double, Tile(2, 3), Tile(3, 3)), Node(PlayNodeType.Accompany, Tile(0, 4, 3), Tile(1, 5)),
+        ]);
+        var start = (BattleStartEffect)views.nodeEffectList[0]!;
+        for (int id = 0; id < 5; id++)
         {
             views.SetNodeDisplay(id);
         }
 
-        Assert.False(Shown(single.startTxt) || Shown(held.startTxt));
-        views.SetPressDownEffect(2, At(3, block: 0));
-        for (int id = 0; id < 3; id++)
+        Assert.True(Shown(start.startTxt));
+        Assert.Equal(game.Game.Language.GetText("start"), start.startTxt!.Get<Text>()!.Value);
+        Assert.All(views.nodeEffectList.Skip(1), view => Assert.Null(view!.GoRoot.FindAllChild(BattleStartEffect.StartTxtName)));
+
+        List<Graphic> shown = ShownParts(views);
+        for (int id = 1; id < 5; id++)
         {
             views.OpenStartEffect(id);
         }
 
-        Assert.True(Shown(single.startTxt));
-        Assert.Equal(game.Game.Language.GetText("start"), single.startTxt!.Get<Text>()!.Value);
-        Assert.True(Shown(held.startTxt));
-        Assert.Equal([false, true], pair.blockEffects.Select(view => Shown(view.startTxt)));
+        Assert.Equal(shown, ShownParts(views));
+        for (int id = 1; id < 5; id++)
+        {
+            views.CloseStartEffect(id);
+        }
 
+        Assert.Equal(shown, ShownParts(views));
+        views.SetPressDownEffect(0, At(-3));
         views.CloseStartEffect(0);
-        views.SetPressDownEffect(1, At(1.1f));
-        views.CloseStartEffect(2);
-        Assert.False(Shown(single.startTxt) || Shown(held.startTxt) || Shown(pair.blockEffects[1].startTxt));
+        Assert.False(Shown(start.startTxt));
     }
 
     [Fact]
-    public void After_a_pause_the_tile_that_play_resumes_on_says_start_until_it_is_played()
+    public void After_a_pause_play_resumes_at_the_tap_on_the_head_tile_which_shows_no_prompt()
     {
         using var game = new BattleGame(level: 2);
         var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
@@ -329,11 +339,12 @@ public sealed class NoteViewsTests
         game.World.SetPaused(false);
         game.Step();
         Assert.Equal(BattleState.ReStart, game.State);
-        BattleEffectBase head = game.Battle.EffectManager.nodeEffectList[game.Run.headIndex]!;
-        Assert.Contains(Prompts(head), Shown);
+        Assert.True(game.Run.nodeList[game.Run.headIndex].StartFlag);
+        SceneObject canvas = game.Battle.Owner.Find(BattleEffectManager.CanvasName)!;
+        Assert.DoesNotContain(canvas.GetAllInChildren<Text>(), text => text.Owner.Name == BattleStartEffect.StartTxtName);
 
         robot.PlayUntil(5, BattleState.Run);
-        Assert.DoesNotContain(Prompts(head), Shown);
+        Assert.Equal(BattleState.Run, game.State);
     }
 
     [Fact]
