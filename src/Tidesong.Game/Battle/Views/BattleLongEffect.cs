@@ -314,7 +314,7 @@ public sealed class BattleLongEffect : BattleEffectBase
 
         if (startTxt.Get<Text>() is { } text)
         {
-            text.Value = Core.UI.LanguageMgr.singleton?.GetText("start") ?? text.Value;
+            text.Value = Core.UI.LanguageMgr.GetText("start") ?? text.Value;
         }
 
         startTxt.SetActive(true);

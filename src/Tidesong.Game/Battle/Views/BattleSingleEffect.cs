@@ -115,7 +115,7 @@ public class BattleSingleEffect : BattleEffectBase
 
         if (show && startTxt.Get<Text>() is { } text)
         {
-            text.Value = LanguageMgr.singleton?.GetText("start") ?? text.Value;
+            text.Value = LanguageMgr.GetText("start") ?? text.Value;
         }
 
         startTxt.SetActive(show);

@@ -14,7 +14,7 @@ public sealed class Vemro_LoopCountGet : Component
     {
         if (Prefs.Has(LoopPref) && Prefs.GetInt(MusicSelect.VemroPref) > 0 && Owner.Get<Text>() is { } text)
         {
-            text.Value = LanguageMgr.singleton.GetText("dev_loops", Prefs.GetInt(LoopPref));
+            text.Value = LanguageMgr.GetText("dev_loops", Prefs.GetInt(LoopPref));
         }
     }
 }

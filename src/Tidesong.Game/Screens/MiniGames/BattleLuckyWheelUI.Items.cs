@@ -13,7 +13,7 @@ public sealed partial class BattleLuckyWheelUI
 
         public virtual void DoOnHit() { }
 
-        public virtual string GetShowStr() => LanguageMgr.singleton.GetText("lucky_thanks");
+        public virtual string GetShowStr() => LanguageMgr.GetText("lucky_thanks");
     }
 
     /// <summary>Gold as a share of a base that the window does not take from the level yet.</summary>
@@ -21,7 +21,7 @@ public sealed partial class BattleLuckyWheelUI
     {
         public int m_val = (int)MathF.Floor(goldBase * value);
 
-        public override string GetShowStr() => LanguageMgr.singleton.GetText("lucky_gold", m_val);
+        public override string GetShowStr() => LanguageMgr.GetText("lucky_gold", m_val);
     }
 
     /// <summary>A share of the score still missing from the goal; its action is left to whoever wires the window.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidesong.Engine.Platform;
 using Tidesong.Game.Core.Tables.Rows;
+using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression.Economy;
 
 namespace Tidesong.Game.Screens.MiniGames;
@@ -102,7 +103,7 @@ public sealed partial class BattleLuckyWheelUI
 
     private void Refuse(string key)
     {
-        t_warning?.Value = Language.GetText(key);
+        t_warning?.Value = LanguageMgr.GetText(key);
         t_warning?.Owner.SetActive(true);
         m_closeBtn?.Owner.SetActive(true);
     }
@@ -134,7 +135,7 @@ public sealed partial class BattleLuckyWheelUI
         WheelTurn.SetZAngle(m_wheelParent, m_rotateStartAngle + m_rotateAngle);
         m_runRotate = false;
         m_closeBtn?.Owner.SetActive(true);
-        t_rotateResult?.Value = Language.GetText("lucky_result", m_wheelItems[m_rotateResultIndex].GetShowStr());
+        t_rotateResult?.Value = LanguageMgr.GetText("lucky_result", m_wheelItems[m_rotateResultIndex].GetShowStr());
         t_rotateResult?.Owner.SetActive(true);
         if (m_rotateCounter < m_rotateCount)
         {

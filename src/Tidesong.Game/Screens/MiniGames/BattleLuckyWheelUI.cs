@@ -64,8 +64,6 @@ public sealed partial class BattleLuckyWheelUI : UIObject
 
     private bool closed;
 
-    private static LanguageMgr Language => LanguageMgr.singleton;
-
     public override void OnOpen(object? val)
     {
         t_openAnim?.Play(t_openAnim.delay);
@@ -191,14 +189,14 @@ public sealed partial class BattleLuckyWheelUI : UIObject
         RotaryRate_TableItem? rate = Rate(m_lastRotateId);
         if (m_freeCount > 0 || rate is null)
         {
-            m_consumeText?.Value = Language.GetText("lucky_free");
+            m_consumeText?.Value = LanguageMgr.GetText("lucky_free");
             return;
         }
 
         string? price = rate.ITEM_STYLE switch
         {
-            2 => Language.GetText("lucky_cost_gold", rate.COST),
-            1 => Language.GetText("lucky_cost_diamond", rate.COST),
+            2 => LanguageMgr.GetText("lucky_cost_gold", rate.COST),
+            1 => LanguageMgr.GetText("lucky_cost_diamond", rate.COST),
             _ => null,
         };
         if (price is not null)
@@ -207,5 +205,5 @@ public sealed partial class BattleLuckyWheelUI : UIObject
         }
     }
 
-    private void ShowSpinsLeft() => m_rotateCounterText?.Value = Language.GetText("lucky_spins_left", Math.Max(0, m_rotateCount - m_rotateCounter));
+    private void ShowSpinsLeft() => m_rotateCounterText?.Value = LanguageMgr.GetText("lucky_spins_left", Math.Max(0, m_rotateCount - m_rotateCounter));
 }

@@ -112,7 +112,7 @@ public sealed class Settlement_WheelUI : Component
 
     public sealed class BoxItem : Item
     {
-        public override string Text => LanguageMgr.singleton.GetText("wheel_box");
+        public override string Text => LanguageMgr.GetText("wheel_box");
 
         public override void DoOnHit() => Log.Info("开宝箱(假的)");
     }
@@ -121,6 +121,6 @@ public sealed class Settlement_WheelUI : Component
     {
         public BigInteger Gold { get; } = gold;
 
-        public override string Text => LanguageMgr.singleton.GetText("wheel_gold", Gold);
+        public override string Text => LanguageMgr.GetText("wheel_gold", Gold);
     }
 }

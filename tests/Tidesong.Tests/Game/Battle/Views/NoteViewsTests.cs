@@ -6,6 +6,7 @@ using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Battle.Views;
 using Tidesong.Game.Core.Anim;
+using Tidesong.Game.Core.UI;
 using Tidesong.Harness;
 using static Tidesong.Tests.Game.Battle.Run.TestChart;
 
@@ -303,7 +304,7 @@ public sealed class NoteViewsTests
         }
 
         Assert.True(Shown(single.startTxt));
-        Assert.Equal(game.Game.Language.GetText("start"), single.startTxt!.Get<Text>()!.Value);
+        Assert.Equal(LanguageMgr.GetText("start"), single.startTxt!.Get<Text>()!.Value);
         Assert.True(Shown(held.startTxt));
         Assert.Equal([false, true], pair.blockEffects.Select(view => Shown(view.startTxt)));
 
