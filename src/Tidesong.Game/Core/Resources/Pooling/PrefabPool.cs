@@ -58,7 +58,8 @@ public sealed partial class PrefabPool(Template? prefab)
 
     public int totalCount => _spawned.Count + _despawned.Count;
 
-    public bool logMessages => !forceLoggingSilent && (spawnPool?.logMessages ?? false || _logMessages);
+    /// <summary>Silenced while preloading; otherwise on when the pool's switch or the template's own is on.</summary>
+    public bool logMessages => !forceLoggingSilent && (spawnPool is { logMessages: true } || _logMessages);
 
     internal bool Holds(SceneObject instance) => _spawned.Contains(instance);
 

@@ -198,6 +198,27 @@ public sealed class SpawnPoolTests : IDisposable
         Assert.Equal((new Vector2(30, 40), new Vector2(64, 64)), (spawned.AnchoredPosition, spawned.Size));
     }
 
+    [Theory]
+    [InlineData(false, false, false, false)]
+    [InlineData(false, true, false, true)]
+    [InlineData(true, false, false, true)]
+    [InlineData(true, true, false, true)]
+    [InlineData(true, true, true, false)]
+    [InlineData(false, true, true, false)]
+    public void A_template_logs_when_its_pool_or_its_own_switch_is_on_unless_silenced(bool poolSwitch, bool ownSwitch, bool silent, bool logs)
+    {
+        pool.logMessages = poolSwitch;
+        var prefabPool = new PrefabPool(coin) { _logMessages = ownSwitch, preloadAmount = 0 };
+        pool.CreatePrefabPool(prefabPool);
+        prefabPool.forceLoggingSilent = silent;
+
+        Assert.Equal(logs, prefabPool.logMessages);
+    }
+
+    [Fact]
+    public void A_template_without_a_pool_follows_its_own_switch() =>
+        Assert.Equal((true, false), (new PrefabPool(coin) { _logMessages = true }.logMessages, new PrefabPool(coin).logMessages));
+
     [Fact]
     public void A_sound_goes_back_to_its_pool_when_it_has_played()
     {
