@@ -198,6 +198,34 @@ public sealed class SpawnPoolTests : IDisposable
         Assert.Equal((new Vector2(30, 40), new Vector2(64, 64)), (spawned.AnchoredPosition, spawned.Size));
     }
 
+    [Fact]
+    public void A_pool_set_up_with_its_object_readies_its_templates_as_it_is_created_and_skips_one_without()
+    {
+        var configured = new PrefabPool { prefab = coin, preloadAmount = 2 };
+
+        SpawnPool chests = new SceneObject("ChestsPool").Add<SpawnPool>(chests => chests._perPrefabPoolOptions = [configured, new PrefabPool()]);
+
+        Assert.Same(configured, chests.GetPrefabPool(coin));
+        Assert.Same(coin, configured.prefabGO);
+        Assert.Equal(2, configured.despawned.Count);
+        Assert.Contains(world.Logs, log => log.Message == "Initialization Warning: Pool 'Chests' contains a PrefabPool with no prefab reference. Skipping.");
+    }
+
+    [Fact]
+    public void A_template_pool_without_its_template_is_an_error_each_time_the_pool_looks_through_its_templates()
+    {
+        pool.CreatePrefabPool(new PrefabPool());
+        pool.CreatePrefabPool(new PrefabPool(coin) { preloadAmount = 0 });
+        world.Logs.Clear();
+
+        PrefabPool? found = pool.GetPrefabPool(coin);
+        pool.Add(new SceneObject("Stray"), "Coin", despawn: true, parent: false);
+
+        Assert.Same(coin, found?.prefabGO);
+        Assert.Single(found!.despawned);
+        Assert.Equal(["SpawnPool Coins: PrefabPool.prefabGO is null", "Unexpected Error: PrefabPool.prefabGO is null"], Errors);
+    }
+
     [Theory]
     [InlineData(false, false, false, false)]
     [InlineData(false, true, false, true)]
