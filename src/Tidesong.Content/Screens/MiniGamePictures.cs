@@ -98,7 +98,7 @@ public static class MiniGamePictures
         (preloader.levelId, preloader.musicName, preloader.musician) = (8, "The Entertainer", "Scott Joplin");
         var score = new BattleScoreCollector(preloader.criticalProb, preloader.breakComboBoundary, preloader.baseScore) { Score = 26880 };
         int goalValue = won ? 24000 : 40000;
-        var goal = new BattleCompleteChecker(score) { goalValue = goalValue, goalText = LanguageMgr.singleton.GetText("battle_goal_show", goalValue) };
+        var goal = new BattleCompleteChecker(score) { goalValue = goalValue, goalText = LanguageMgr.GetText("battle_goal_show", goalValue) };
         (preloader.ScoreCollector, preloader.CompleteChecker) = (score, goal);
         Run(world, 2);
     }

@@ -13,14 +13,19 @@ public sealed partial class PlayerDataMgr
     public const string saveDirectory = "/PlayerData/";
     public const string savePath = "/savdata.sav";
 
+    /// <summary>The data folder as it was when the manager was made.</summary>
+    public readonly string dataPathBase = Disk.DataFolder;
+
     public LegacyPlayerData? db;
 
     private bool legacyFileToDelete;
+    private string? saveFileDirectory;
+    private string? saveFilePath;
 
-    public static string GetSaveFileDirectory() => Disk.DataFolder + saveDirectory;
+    public string GetSaveFileDirectory() => saveFileDirectory ??= dataPathBase + saveDirectory;
 
     // The doubled separator is kept; the file system reads it as one.
-    public static string GetSaveFilePath() => Disk.DataFolder + saveDirectory + savePath;
+    public string GetSaveFilePath() => saveFilePath ??= dataPathBase + saveDirectory + savePath;
 
     public void InitDB()
     {

@@ -61,15 +61,16 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         base.ClearSingleton();
     }
 
-    // A failed write keeps the mark, so the next frame tries again.
+    // A failed write keeps the mark, so the next frame tries again. The mark is cleared before the dots are looked at:
+    // a dot that shows may change the record (a task's notice marks itself shown), and that change is written next.
     private void WriteMarkedChanges()
     {
-        bool written = Models.Instance.SaveToFile(true);
-        TipsMgr.singleton?.UpdateRedTips();
-        if (written)
+        if (Models.Instance.SaveToFile(true))
         {
             needSaveData = false;
             DeleteMigratedLegacyFile();
         }
+
+        TipsMgr.singleton?.UpdateRedTips();
     }
 }

@@ -3,6 +3,7 @@ using Tidesong.Engine.Resources;
 using Tidesong.Engine.Scenes;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Core.Resources;
+using Tidesong.Game.Core.Resources.Pooling;
 
 namespace Tidesong.Game.Audio.Effects;
 
@@ -21,7 +22,8 @@ public sealed class SoundEffectManager : InnerMonoSingleton<SoundEffectManager>
     public string clipRootPath = "SoundEffect/";
     public readonly List<SoundEffectPlayer> autoDestroyList = [];
 
-    private SourcePool? spawnPool;
+    private SpawnPool? spawnPool;
+    private Template? sourceCopies;
 
     public SoundEffectPlayer GetSoundEffectPlayer(string name, bool loop) => new(name, loop, this);
 
@@ -29,9 +31,13 @@ public sealed class SoundEffectManager : InnerMonoSingleton<SoundEffectManager>
 
     public void PlaySoundEffectOneShot(string name, float delay) => autoDestroyList.Add(Started(name, player => player.PlayDelay(delay)));
 
+    /// <summary>
+    /// A source from the pool, silent until its owner plays it. It is spawned as a plain instance: a player holds its
+    /// source until it releases it, which may be long after the source last fell silent.
+    /// </summary>
     public AudioSource SpawnSource(string name, bool loop)
     {
-        AudioSource source = spawnPool!.Spawn();
+        AudioSource source = spawnPool!.Spawn(sourceCopies!)!.Get<AudioSource>()!;
         source.Loop = loop;
         string path = clipRootPath + name;
         object? clip = ResourceMgr.singleton is { } resources ? resources.AddResource(path) : Assets.Load(path);
@@ -44,7 +50,7 @@ public sealed class SoundEffectManager : InnerMonoSingleton<SoundEffectManager>
         source.Stop();
         source.Clip = null;
         source.Volume = sourceTemplate!.Volume;
-        spawnPool!.Despawn(source);
+        spawnPool!.Despawn(source.Owner);
     }
 
     protected override void InitSingleton() => Owner.KeepAcrossLoads();
@@ -67,7 +73,9 @@ public sealed class SoundEffectManager : InnerMonoSingleton<SoundEffectManager>
         }
 
         sourceTemplate.Volume = volumeForAndroid;
-        spawnPool = new SourcePool(PoolName, Owner, sourceTemplate);
+        sourceCopies = CopiesOf(sourceTemplate);
+        spawnPool = PoolRegistry.Pools.Create(PoolName, Owner);
+        spawnPool?.CreatePrefabPool(new PrefabPool(sourceCopies));
         Owner.KeepAcrossLoads();
     }
 
@@ -85,6 +93,13 @@ public sealed class SoundEffectManager : InnerMonoSingleton<SoundEffectManager>
             autoDestroyList.RemoveAt(i);
         }
     }
+
+    private static Template CopiesOf(AudioSource template) => new(template.Owner.Name, () =>
+    {
+        var instance = new SceneObject(template.Owner.Name);
+        instance.Add<AudioSource>(source => (source.Volume, source.Loop, source.PlayOnEnable) = (template.Volume, template.Loop, template.PlayOnEnable));
+        return instance;
+    });
 
     private SoundEffectPlayer Started(string name, Action<SoundEffectPlayer> start)
     {

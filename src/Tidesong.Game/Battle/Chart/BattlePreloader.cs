@@ -78,8 +78,8 @@ public sealed partial class BattlePreloader : InnerMonoSingleton<BattlePreloader
             return;
         }
 
-        musicName = LanguageMgr.singleton.GetMusicText(sheet.NAME);
-        musician = LanguageMgr.singleton.GetMusicText(sheet.MUSICIAN);
+        musicName = LanguageMgr.GetMusicText(sheet.NAME);
+        musician = LanguageMgr.GetMusicText(sheet.MUSICIAN);
         configLoader = new BattleVQ3JsonConfigLoader(sheet.JSON, randomTrack);
         configLoader.Load();
     }

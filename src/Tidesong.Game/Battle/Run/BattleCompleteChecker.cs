@@ -32,7 +32,7 @@ public sealed class BattleCompleteChecker(BattleScoreCollector scoreController)
             capacity = ScoreController.ScoreCapacity;
             goalValue = (BigInteger)(BigDecimal.Parse(completeGoal) * capacity);
             goalShowValue = goalValue;
-            goalText = LanguageMgr.singleton.GetText("battle_goal_show", WrittenGoal);
+            goalText = LanguageMgr.GetText("battle_goal_show", WrittenGoal);
             ConstPlayText = true;
             return true;
         }
@@ -53,7 +53,7 @@ public sealed class BattleCompleteChecker(BattleScoreCollector scoreController)
 
     public string GetGoalText() => goalText;
 
-    public string GetBattleText() => LanguageMgr.singleton.GetText("battle_goal_play", WrittenGoal).Replace(";", "\n");
+    public string GetBattleText() => LanguageMgr.GetText("battle_goal_play", WrittenGoal).Replace(";", "\n");
 
     private string WrittenGoal => goalShowValue.ToSymbolString(ShownDigits, FirstSymbolValue);
 }

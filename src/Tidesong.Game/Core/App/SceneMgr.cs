@@ -18,7 +18,17 @@ public sealed partial class SceneMgr : Singleton<SceneMgr>
 
     public BattleSettlementScene CreateBattleSettlement(bool isFinish) => Switch(new BattleSettlementScene(isFinish));
 
-    public void SetCurScene(SceneBase newScene) => Switch(newScene);
+    /// <summary>Makes a scene that has already been started current and destroys the one before it.</summary>
+    public void SetCurScene(SceneBase newScene)
+    {
+        if (newScene == curScene)
+        {
+            return;
+        }
+
+        (oldScene, curScene) = (curScene, newScene);
+        DestroyOldScene();
+    }
 
     public void DestroyOldScene()
     {
@@ -38,8 +48,7 @@ public sealed partial class SceneMgr : Singleton<SceneMgr>
         where T : SceneBase
     {
         scene.Create();
-        (oldScene, curScene) = (curScene, scene);
-        DestroyOldScene();
+        SetCurScene(scene);
         return scene;
     }
 }

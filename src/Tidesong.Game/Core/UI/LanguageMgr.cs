@@ -26,7 +26,8 @@ public sealed partial class LanguageMgr : Singleton<LanguageMgr>
 
     public static string languageCode { get; private set; } = DefaultCode;
 
-    public string GetText(string key, params object[] args)
+    /// <summary>Needs no manager: a window's close work at quit may ask after the managers are gone.</summary>
+    public static string GetText(string key, params object[] args)
     {
         if (TableMgr.singleton?.LanguageTable.GetItemValueByName(key, languageCode) is string text)
         {
@@ -42,11 +43,11 @@ public sealed partial class LanguageMgr : Singleton<LanguageMgr>
         return NoDefine + key;
     }
 
-    public string GetMusicText(string key) =>
+    public static string GetMusicText(string key) =>
         TableMgr.singleton?.LanguageMusicTable.GetItemValueByName(key, languageCode) as string ?? NoDefine + key;
 
     /// <summary>The resource path of a picture that differs by language.</summary>
-    public string GetImagePath(string key) => $"Language/{languageCode}/{GetText(key)}";
+    public static string GetImagePath(string key) => $"Language/{languageCode}/{GetText(key)}";
 
     /// <summary>Fills every keyed text and image under <paramref name="root"/>, hidden ones included.</summary>
     public void SetUILanguage(SceneObject root)

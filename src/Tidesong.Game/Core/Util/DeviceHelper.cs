@@ -21,8 +21,12 @@ public sealed class DeviceHelper : Component
 
     public bool IsNotchScreen() => NotchWidth > 0;
 
-    /// <summary>Converts a height in the display's pixels to screen units.</summary>
-    public static float ToScreenUnits(int pixels, int screenWidthPixels) => pixels * (float)Screen.Width / screenWidthPixels;
+    /// <summary>
+    /// Converts a height in the display's pixels to units of the 720-wide screen. A display whose width is not known
+    /// (0, as a window may report before it has a size) is taken as 720 pixels wide, so a notch never reads as infinite.
+    /// </summary>
+    public static float ToScreenUnits(int pixels, float screenWidthPixels) =>
+        pixels * (float)Screen.Width / (screenWidthPixels > 0 ? screenWidthPixels : Screen.Width);
 
     protected override void OnCreate()
     {
@@ -32,21 +36,19 @@ public sealed class DeviceHelper : Component
 
     protected override void OnFirstFrame()
     {
-        int pixels = MeasureNotch(out int screenWidth);
+        int pixels = MeasureNotch();
         Log.Info("NotchOffsetInPixel:" + pixels);
-        NotchWidth = pixels > 0 ? ToScreenUnits(pixels, screenWidth) : 0;
+        NotchWidth = pixels > 0 ? ToScreenUnits(pixels, World.Current.Graphics.NativeResolution.X) : 0;
         Log.Info("NotchOffset:" + NotchWidth);
     }
 
     // A display without a cutout library has no notch.
-    private static int MeasureNotch(out int screenWidth)
+    private static int MeasureNotch()
     {
-        screenWidth = Screen.Width;
         BridgeObject cutout = Bridge.Current.Class(CutoutClass);
         try
         {
             cutout.Call("Init", Bridge.Current.Activity);
-            screenWidth = cutout.Call<int>("GetScreenWidth");
             return cutout.Call<int>("GetNotchHeight");
         }
         catch (MissingMethodException)

@@ -44,8 +44,8 @@ public sealed partial class Models
 
     /// <summary>
     /// Writes the whole save. The main file is first kept as the backup, but only when it loads; each file is replaced
-    /// whole, so a failure at any step leaves a loadable save with the old progress or the new. A failure is logged
-    /// once until a write succeeds again, and answers false so the caller keeps its mark.
+    /// whole, so a failure at any step leaves a loadable save with the old progress or the new. A failure of the main
+    /// file is logged once until a write succeeds again, and answers false so the caller keeps its mark.
     /// </summary>
     public bool SaveToFile(bool force)
     {
@@ -76,7 +76,10 @@ public sealed partial class Models
         return true;
     }
 
-    /// <summary>Keeps the main file as the backup. Failures reach the caller: a write must not go on without it.</summary>
+    /// <summary>
+    /// Keeps the main file as the backup. A backup that cannot be written is logged and answers false; the write of the
+    /// main file goes on, since the main file is replaced whole and a stale backup only falls further behind.
+    /// </summary>
     public bool SaveFileBak()
     {
         string main = GetSaveFilePath();
@@ -85,8 +88,16 @@ public sealed partial class Models
             return true;
         }
 
-        Disk.Current.Replace(GetBakSaveFilePath(), Disk.Current.Read(main));
-        return true;
+        try
+        {
+            Disk.Current.Replace(GetBakSaveFilePath(), Disk.Current.Read(main));
+            return true;
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            Log.Error("Save Bak Error:" + error.Message);
+            return false;
+        }
     }
 
     public void RemoveSave()

@@ -27,7 +27,7 @@ public sealed class TipsMgr : Singleton<TipsMgr>
 
     public void ShowTips(string tips, params object[] args)
     {
-        string text = LanguageMgr.singleton.GetText(tips, args);
+        string text = LanguageMgr.GetText(tips, args);
         if (UIMgr.singleton.FindUIObject<MessageTipsUI>() is { } toast)
         {
             toast.ShowTips(text);
@@ -40,7 +40,7 @@ public sealed class TipsMgr : Singleton<TipsMgr>
 
     public void ShowMesaageBox(Action? onFinish, string tips, params object[] args)
     {
-        string text = LanguageMgr.singleton.GetText(tips, args);
+        string text = LanguageMgr.GetText(tips, args);
         var box = UIMgr.singleton.FindUIObject<MessageBoxUI>() ?? UIMgr.singleton.Open(MessageBoxWindow) as MessageBoxUI;
         box?.ShowMessage(text, onFinish);
     }

@@ -16,11 +16,11 @@ public sealed class TaskProgressUI : Component
     {
         if (TableMgr.singleton.TaskTable.GetItemByID(taskId) is not { } row)
         {
-            SetTalk(LanguageMgr.singleton.GetText("achievement_31"));
+            SetTalk(LanguageMgr.GetText("achievement_31"));
             return;
         }
 
-        taskTxt?.Value = LanguageMgr.singleton.GetText(row.TASKTEXT, row.LIMITNUMBER1, row.LIMITNUMBER2);
+        taskTxt?.Value = LanguageMgr.GetText(row.TASKTEXT, row.LIMITNUMBER1, row.LIMITNUMBER2);
         int limit = row.LIMITNUMBER2 > 0 ? row.LIMITNUMBER2 : row.LIMITNUMBER1;
         int progress = TaskMgr.singleton.GetData(taskId);
         countTxt?.Value = $"{progress}/{limit}";

@@ -123,7 +123,7 @@ public sealed class TaskShowUI : Component
     {
         UpdateTasks();
         boatChoose?.SetActive(true);
-        taskProgress?.SetTalk(LanguageMgr.singleton.GetText("achievement_32"));
+        taskProgress?.SetTalk(LanguageMgr.GetText("achievement_32"));
     }
 
     // Gold is an arbitrary-precision amount, so every award goes through that grant, which takes the other kinds too.

@@ -29,7 +29,7 @@ public sealed class TaskTipUI : UIObject
         if (TableMgr.singleton.TaskTable.GetItemByID(id) is { } row)
         {
             cupImg?.Sprite = ResourceMgr.singleton.AddSprite(row.CUPPICTURE) ?? cupImg?.Sprite;
-            taskTxt?.Value = LanguageMgr.singleton.GetText(row.TASKTEXT, row.LIMITNUMBER1, row.LIMITNUMBER2);
+            taskTxt?.Value = LanguageMgr.GetText(row.TASKTEXT, row.LIMITNUMBER1, row.LIMITNUMBER2);
         }
 
         PlayerDataMgr.singleton.CompleteTaskTips(id);

@@ -27,7 +27,7 @@ public sealed class BoxCardUI : Component
             assessImg?.Owner.SetActive(badge);
             if (badge)
             {
-                assessImg?.Sprite = ResourceMgr.singleton.AddSprite(LanguageMgr.singleton.GetImagePath("img_x" + reward.assess));
+                assessImg?.Sprite = ResourceMgr.singleton.AddSprite(LanguageMgr.GetImagePath("img_x" + reward.assess));
             }
         }
         else

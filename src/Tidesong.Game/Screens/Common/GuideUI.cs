@@ -44,7 +44,7 @@ public sealed class GuideUI : UIObject
 
         doTimes = row.DOTIMES;
         text = frameObj.GetInChildren<Text>();
-        text?.Value = LanguageMgr.singleton.GetText(row.TEXT);
+        text?.Value = LanguageMgr.GetText(row.TEXT);
         ef_obj = FindTarget(row.EFFECT);
         if (ef_obj is null)
         {

@@ -20,7 +20,7 @@ public sealed class FirstGameUI : UIObject
             return;
         }
 
-        talkTxt?.Value = LanguageMgr.singleton.GetText(talkList[index]);
+        talkTxt?.Value = LanguageMgr.GetText(talkList[index]);
     }
 
     /// <summary>A tap anywhere on the window.</summary>

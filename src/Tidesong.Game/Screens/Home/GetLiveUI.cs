@@ -39,7 +39,7 @@ public sealed class GetLiveUI : UIObject
         }
 
         getLiveCount = TableMgr.singleton.ValueTable.add_no_miss_count;
-        addCountTxt?.Value = LanguageMgr.singleton.GetText("getliveui_count", getLiveCount);
+        addCountTxt?.Value = LanguageMgr.GetText("getliveui_count", getLiveCount);
         if (freeBtn is null)
         {
             return;

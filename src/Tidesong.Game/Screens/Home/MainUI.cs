@@ -83,10 +83,10 @@ public sealed partial class MainUI : UIObject
             return;
         }
 
-        levelIDTxt?.Value = LanguageMgr.singleton.GetText("mainui_levelname", level);
+        levelIDTxt?.Value = LanguageMgr.GetText("mainui_levelname", level);
         if (TableMgr.singleton.SheetMusicTable.GetItemByID(row.SHEET_ID) is { } sheet)
         {
-            levelNameTxt?.Value = LanguageMgr.singleton.GetMusicText(sheet.NAME);
+            levelNameTxt?.Value = LanguageMgr.GetMusicText(sheet.NAME);
         }
     }
 
@@ -97,7 +97,7 @@ public sealed partial class MainUI : UIObject
         if (Goods.GetGameGoodsCount(GoodsType.FREEDIAMOND) > 0)
         {
             freeDiamondTime = 0;
-            freeDiamondTxt?.Value = LanguageMgr.singleton.GetText("homepage_9");
+            freeDiamondTxt?.Value = LanguageMgr.GetText("homepage_9");
         }
         else
         {

@@ -46,7 +46,7 @@ public sealed class BattleReliveUI : UIObject
         if (BattleMainController.Existing is { } battle)
         {
             int left = 100 - (int)(battle.RunController.Progress * 100);
-            progressTxt?.Value = LanguageMgr.singleton.GetText("reliveui_progress", left);
+            progressTxt?.Value = LanguageMgr.GetText("reliveui_progress", left);
         }
 
         continueBtn?.Clicked += OnContinueBtnClick;

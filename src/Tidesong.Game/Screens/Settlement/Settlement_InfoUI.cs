@@ -18,7 +18,7 @@ public sealed class Settlement_InfoUI : Component
     public void SetInfo()
     {
         BattlePreloader preloader = BattlePreloader.Instance;
-        levelTxt?.Value = LanguageMgr.singleton.GetText("mainui_levelname", preloader.levelId);
+        levelTxt?.Value = LanguageMgr.GetText("mainui_levelname", preloader.levelId);
         scoreTxt?.Value = (preloader.ScoreCollector?.Score ?? 0).ToSymbolString(3, 1000000);
         musicNameTxt?.Value = preloader.musicName;
         musicianTxt?.Value = preloader.musician;

@@ -64,8 +64,8 @@ public sealed class LevelUpItem : Component
     {
         lvType = type;
         (string name, string desc) = Keys[type];
-        SetText(nameTxt, LanguageMgr.singleton.GetText(name));
-        SetText(descTxt, LanguageMgr.singleton.GetText(desc));
+        SetText(nameTxt, LanguageMgr.GetText(name));
+        SetText(descTxt, LanguageMgr.GetText(desc));
         if (iconImg is not null && icons.TryGetValue(type, out Sprite? icon))
         {
             iconImg.Sprite = icon;

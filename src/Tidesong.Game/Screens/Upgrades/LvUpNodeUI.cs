@@ -69,7 +69,7 @@ public sealed class LvUpNodeUI : Component
         else
         {
             unlockImg?.SetActive(true);
-            unlockTxt?.Value = LanguageMgr.singleton.GetText("lvupui_lock", row.UNLOCK);
+            unlockTxt?.Value = LanguageMgr.GetText("lvupui_lock", row.UNLOCK);
         }
 
         UpdateStates();

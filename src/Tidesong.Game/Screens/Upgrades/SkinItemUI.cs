@@ -47,8 +47,8 @@ public sealed class SkinItemUI : Component
         }
 
         Owner.Name = skin.FOLDER;
-        skinName?.Value = LanguageMgr.singleton.GetText(row.NAME);
-        skinScore?.Value = LanguageMgr.singleton.GetText("skinui_addscore", (skin.ADD_SCORE * 100).ToString("f0", CultureInfo.InvariantCulture));
+        skinName?.Value = LanguageMgr.GetText(row.NAME);
+        skinScore?.Value = LanguageMgr.GetText("skinui_addscore", (skin.ADD_SCORE * 100).ToString("f0", CultureInfo.InvariantCulture));
         if (skinImg is not null && ResourceMgr.singleton.AddSprite(skin.IMAGE) is { } picture)
         {
             skinImg.Sprite = picture;

@@ -14,6 +14,9 @@ public sealed partial class PrefabPool(Template? prefab)
 {
     public Template? prefab = prefab;
 
+    /// <summary>The template that the pool matches instances against; a pool made empty takes it in <see cref="inspectorInstanceConstructor"/>.</summary>
+    public Template? prefabGO = prefab;
+
     public int preloadAmount = 1;
     public bool preloadTime;
     public int preloadFrames = 2;
@@ -37,16 +40,14 @@ public sealed partial class PrefabPool(Template? prefab)
     public bool _logMessages;
     public bool forceLoggingSilent;
 
-    private readonly List<SceneObject> _spawned = [];
-    private readonly List<SceneObject> _despawned = [];
+    private List<SceneObject> _spawned = [];
+    private List<SceneObject> _despawned = [];
     private bool cullingActive;
 
     public PrefabPool()
         : this(null)
     {
     }
-
-    public Template? prefabGO => prefab;
 
     public SpawnPool? spawnPool { get; internal set; }
 
@@ -58,7 +59,16 @@ public sealed partial class PrefabPool(Template? prefab)
 
     public int totalCount => _spawned.Count + _despawned.Count;
 
-    public bool logMessages => !forceLoggingSilent && (spawnPool?.logMessages ?? false || _logMessages);
+    /// <summary>Silenced while preloading; otherwise on when the pool's switch or the template's own is on.</summary>
+    public bool logMessages => !forceLoggingSilent && (spawnPool is { logMessages: true } || _logMessages);
+
+    /// <summary>Readies a template pool set up with a pool's object: it was made empty and given its template later.</summary>
+    public void inspectorInstanceConstructor()
+    {
+        prefabGO = prefab;
+        _spawned = [];
+        _despawned = [];
+    }
 
     internal bool Holds(SceneObject instance) => _spawned.Contains(instance);
 
@@ -225,6 +235,7 @@ public sealed partial class PrefabPool(Template? prefab)
         _despawned.Clear();
         _spawned.Clear();
         prefab = null;
+        prefabGO = null;
         spawnPool = null;
     }
 

@@ -155,15 +155,29 @@ public sealed partial class SpawnPool : Component, IReadOnlyList<SceneObject>
 
     public bool IsSpawned(SceneObject instance) => _spawned.Contains(instance);
 
-    public PrefabPool? GetPrefabPool(Template? prefab) =>
-        prefab is null ? null : _prefabPools.Find(pool => pool.prefabGO == prefab);
+    public PrefabPool? GetPrefabPool(Template? prefab)
+    {
+        foreach (PrefabPool pool in _prefabPools)
+        {
+            if (pool.prefabGO is null)
+            {
+                Log.Error($"SpawnPool {poolName}: PrefabPool.prefabGO is null");
+            }
+            else if (pool.prefabGO == prefab)
+            {
+                return pool;
+            }
+        }
+
+        return null;
+    }
 
     public Template? GetPrefab(SceneObject instance) => _prefabPools.Find(pool => pool.Holds(instance))?.prefab;
 
     /// <summary>Takes in an instance that was made elsewhere. It gets no spawn or despawn hooks.</summary>
     public void Add(SceneObject instance, string prefabName, bool despawn, bool parent)
     {
-        if (_prefabPools.Find(pool => pool.prefab?.Name == prefabName) is not { } pool)
+        if (PrefabPoolNamed(prefabName) is not { } pool)
         {
             Log.Error($"SpawnPool {poolName}: PrefabPool {prefabName} not found.");
             return;
@@ -246,6 +260,7 @@ public sealed partial class SpawnPool : Component, IReadOnlyList<SceneObject>
                 continue;
             }
 
+            configured.inspectorInstanceConstructor();
             CreatePrefabPool(configured);
         }
 
@@ -270,6 +285,23 @@ public sealed partial class SpawnPool : Component, IReadOnlyList<SceneObject>
 
         _prefabPools.Clear();
         prefabs._Clear();
+    }
+
+    private PrefabPool? PrefabPoolNamed(string prefabName)
+    {
+        foreach (PrefabPool pool in _prefabPools)
+        {
+            if (pool.prefabGO is null)
+            {
+                Log.Error("Unexpected Error: PrefabPool.prefabGO is null");
+            }
+            else if (pool.prefabGO.Name == prefabName)
+            {
+                return pool;
+            }
+        }
+
+        return null;
     }
 
     private PrefabPool NewPrefabPool(Template prefab)

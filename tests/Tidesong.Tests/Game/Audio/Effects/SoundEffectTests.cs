@@ -3,6 +3,7 @@ using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Audio.Effects;
 using Tidesong.Game.Core.Resources;
+using Tidesong.Game.Core.Resources.Pooling;
 
 namespace Tidesong.Tests.Game.Audio.Effects;
 
@@ -39,6 +40,21 @@ public sealed class SoundEffectTests : IDisposable
         Assert.True(secondStillPlays);
         Assert.Equal(["button", "button", "gold_add"], bench.Ear.Names);
         Assert.Same(sources[0], effects.autoDestroyList[0].source);
+    }
+
+    [Fact]
+    public void The_sources_come_from_the_object_pool_named_SoundEffect_on_the_manager_and_go_back_to_it()
+    {
+        SpawnPool pool = PoolRegistry.Pools[SoundEffectManager.PoolName];
+
+        SoundEffectPlayer music = effects.GetSoundEffectPlayer("win", loop: true);
+        bool handedOut = pool.IsSpawned(music.source!.Owner);
+        music.Destroy();
+
+        Assert.Same(effects.Owner, pool.Owner);
+        Assert.Equal("SoundEffectManager", effects.Owner.Name);
+        Assert.True(handedOut);
+        Assert.Empty(pool);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Battle.Views;
 using Tidesong.Game.Core.Anim;
+using Tidesong.Game.Core.UI;
 using Tidesong.Game.Core.Util;
 using Tidesong.Harness;
 using static Tidesong.Tests.Game.Battle.Run.TestChart;

@@ -40,6 +40,24 @@ public sealed class SceneMgrTests : IDisposable
     }
 
     [Fact]
+    public void Setting_the_current_scene_ends_the_old_one_and_swaps_no_engine_scene()
+    {
+        CityScene city = game.GoHome();
+        var settlement = new BattleSettlementScene(isFinish: true);
+
+        game.Scenes.SetCurScene(settlement);
+        game.Scenes.SetCurScene(settlement);
+        game.Run(1);
+
+        Assert.Same(settlement, game.Scenes.curScene);
+        Assert.Null(game.Scenes.oldScene);
+        Assert.True(city.HasEnd);
+        Assert.False(settlement.HasEnd || settlement.IsLoaded);
+        Assert.Equal("Scenes/CityScene", game.World.Scene.CurrentScene);
+        Assert.True(game.IsOpen("MainUI"));
+    }
+
+    [Fact]
     public void The_settlement_window_opens_with_the_result_once_the_half_second_fade_is_over()
     {
         game.Scenes.CreateBattleSettlement(isFinish: true);

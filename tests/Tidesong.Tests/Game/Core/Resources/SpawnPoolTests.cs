@@ -199,6 +199,55 @@ public sealed class SpawnPoolTests : IDisposable
     }
 
     [Fact]
+    public void A_pool_set_up_with_its_object_readies_its_templates_as_it_is_created_and_skips_one_without()
+    {
+        var configured = new PrefabPool { prefab = coin, preloadAmount = 2 };
+
+        SpawnPool chests = new SceneObject("ChestsPool").Add<SpawnPool>(chests => chests._perPrefabPoolOptions = [configured, new PrefabPool()]);
+
+        Assert.Same(configured, chests.GetPrefabPool(coin));
+        Assert.Same(coin, configured.prefabGO);
+        Assert.Equal(2, configured.despawned.Count);
+        Assert.Contains(world.Logs, log => log.Message == "Initialization Warning: Pool 'Chests' contains a PrefabPool with no prefab reference. Skipping.");
+    }
+
+    [Fact]
+    public void A_template_pool_without_its_template_is_an_error_each_time_the_pool_looks_through_its_templates()
+    {
+        pool.CreatePrefabPool(new PrefabPool());
+        pool.CreatePrefabPool(new PrefabPool(coin) { preloadAmount = 0 });
+        world.Logs.Clear();
+
+        PrefabPool? found = pool.GetPrefabPool(coin);
+        pool.Add(new SceneObject("Stray"), "Coin", despawn: true, parent: false);
+
+        Assert.Same(coin, found?.prefabGO);
+        Assert.Single(found!.despawned);
+        Assert.Equal(["SpawnPool Coins: PrefabPool.prefabGO is null", "Unexpected Error: PrefabPool.prefabGO is null"], Errors);
+    }
+
+    [Theory]
+    [InlineData(false, false, false, false)]
+    [InlineData(false, true, false, true)]
+    [InlineData(true, false, false, true)]
+    [InlineData(true, true, false, true)]
+    [InlineData(true, true, true, false)]
+    [InlineData(false, true, true, false)]
+    public void A_template_logs_when_its_pool_or_its_own_switch_is_on_unless_silenced(bool poolSwitch, bool ownSwitch, bool silent, bool logs)
+    {
+        pool.logMessages = poolSwitch;
+        var prefabPool = new PrefabPool(coin) { _logMessages = ownSwitch, preloadAmount = 0 };
+        pool.CreatePrefabPool(prefabPool);
+        prefabPool.forceLoggingSilent = silent;
+
+        Assert.Equal(logs, prefabPool.logMessages);
+    }
+
+    [Fact]
+    public void A_template_without_a_pool_follows_its_own_switch() =>
+        Assert.Equal((true, false), (new PrefabPool(coin) { _logMessages = true }.logMessages, new PrefabPool(coin).logMessages));
+
+    [Fact]
     public void A_sound_goes_back_to_its_pool_when_it_has_played()
     {
         AudioClip chime = new("chime", new Waveform(new short[Mixer.SampleRate / 4]));

@@ -27,6 +27,7 @@ public sealed class LanguageMgrTests : IDisposable
             hidden.SetActive(false);
             hidden.SetParent(root);
         });
+        game.AddWindow<FarewellWindow>("Farewell");
     });
 
     public void Dispose() => game.Dispose();
@@ -44,14 +45,14 @@ public sealed class LanguageMgrTests : IDisposable
     [InlineData("two_lines", new object[0], "One\\nTwo")]
     [InlineData("absent", new object[0], "[NoDefine]absent")]
     public void A_text_is_formatted_or_marked_as_undefined(string key, object[] args, string expected) =>
-        Assert.Equal(expected, game.Language.GetText(key, args));
+        Assert.Equal(expected, LanguageMgr.GetText(key, args));
 
     [Fact]
     public void A_language_without_a_column_marks_every_text()
     {
         game.Language.SetLanguage("FR");
 
-        Assert.Equal("[NoDefine]greet", game.Language.GetText("greet", "x"));
+        Assert.Equal("[NoDefine]greet", LanguageMgr.GetText("greet", "x"));
     }
 
     [Fact]
@@ -61,9 +62,19 @@ public sealed class LanguageMgrTests : IDisposable
 
         Assert.Equal("One\nTwo", sign.Find("Hidden/Note")!.Get<Text>()!.Value);
         Image banner = sign.Find("Hidden/Banner")!.Get<Image>()!;
-        Assert.Equal("Language/EN/title", game.Language.GetImagePath("banner"));
+        Assert.Equal("Language/EN/title", LanguageMgr.GetImagePath("banner"));
         Assert.Equal("title", banner.Sprite!.Texture.Name);
         Assert.Equal(new(300, 80), ((Widget)banner.Owner).Size);
+    }
+
+    [Fact]
+    public void A_window_s_close_work_at_quit_still_gets_texts_once_the_managers_are_gone()
+    {
+        var farewell = (FarewellWindow)game.UI.Open("Farewell")!;
+
+        game.Restart();
+
+        Assert.Equal(["[NoDefine]greet", "[NoDefine]song", "Language/EN/[NoDefine]banner"], farewell.Said);
     }
 
     [Theory]
@@ -83,5 +94,16 @@ public sealed class LanguageMgrTests : IDisposable
         part.Add(new T());
         part.Add(new TextAppend { keyString = key });
         return part;
+    }
+
+    private sealed class FarewellWindow : UIObject
+    {
+        public List<string> Said { get; } = [];
+
+        public override void Close()
+        {
+            Said.AddRange(LanguageMgr.GetText("greet", "sailor"), LanguageMgr.GetMusicText("song"), LanguageMgr.GetImagePath("banner"));
+            base.Close();
+        }
     }
 }

@@ -36,14 +36,16 @@ public sealed class DeviceAdaptationTests : IDisposable
         Assert.Equal(silenced, sparks.Count(spark => !spark.Enabled && !spark.IsEmitting));
     }
 
+    // A screen whose width is not known yet (0) counts as 720 pixels wide: a notch must not read as infinite.
     [Theory]
     [InlineData(1080, 90, 60)]
     [InlineData(1440, 0, 0)]
+    [InlineData(0, 90, 90)]
     public void The_notch_is_measured_in_units_of_a_screen_720_wide(int screenPixels, int notchPixels, float notch)
     {
+        world.World.Graphics.NativeResolution = new(screenPixels, screenPixels * 16 / 9);
         Bridge.Current.Class(DeviceHelper.CutoutClass)
             .On("Init", _ => { })
-            .Answer("GetScreenWidth", _ => screenPixels)
             .Answer("GetNotchHeight", _ => notchPixels);
 
         DeviceHelper helper = new SceneObject("Device").Add<DeviceHelper>();

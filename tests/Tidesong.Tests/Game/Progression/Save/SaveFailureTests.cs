@@ -109,6 +109,29 @@ public sealed class SaveFailureTests
         Assert.Equal((50, EconomyTables.PowerCap), (game.Player.Diamond, game.Player.Power));
     }
 
+    [Fact]
+    public void A_backup_that_cannot_be_written_is_logged_and_every_later_write_still_reaches_the_main_file()
+    {
+        using var game = new EconomyWorld();
+        game.Step();
+        File.Delete(game.BackupPath);
+        // A folder in the backup's place refuses the copy whoever runs the game.
+        Directory.CreateDirectory(game.BackupPath);
+
+        for (int write = 1; write <= 2; write++)
+        {
+            game.Player.AddCurrency(CurrencyType.DIAMOND, 1, force: false, broadcast: false);
+            game.Step();
+            Assert.False(game.Player.needSaveData);
+            Assert.Equal(50 + write, (int)game.SavedUser["currency_diamond"]!);
+        }
+
+        Assert.Equal(2, game.Logs.Count(log => log.Message.StartsWith("Save Bak Error:", StringComparison.Ordinal)));
+        Assert.False(Models.Instance.SaveFileBak());
+        game.Restart();
+        Assert.Equal(52, game.Player.Diamond);
+    }
+
     // A save with diamonds at Before in both files, so the backup holds it too.
     private static EconomyWorld SavedTwice(FailingDisk disk)
     {

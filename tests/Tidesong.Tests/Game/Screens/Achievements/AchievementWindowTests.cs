@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tidesong.Engine.Scenes;
+using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Tasks;
@@ -71,7 +72,7 @@ public sealed class AchievementWindowTests : IDisposable
         game.Step(2);
         Assert.False(game.IsOpen("RewardCupUI") || game.IsOpen("RewardCurrencyUI"));
         Assert.Equal(gold + 800, Player.Gold);
-        Assert.Equal(game.Language.GetText("achievement_31"), window.taskShowList[0].taskProgress!.taskTxt!.Value);
+        Assert.Equal(LanguageMgr.GetText("achievement_31"), window.taskShowList[0].taskProgress!.taskTxt!.Value);
     }
 
     [Fact]
@@ -223,7 +224,7 @@ public sealed class AchievementWindowTests : IDisposable
         var dot = new Widget("Dot").Add(new RedTipsUI { type = RedTipsType.TaskFinish });
         game.Step(2);
         var notice = (TaskTipUI)game.RunUntilOpen(TaskTipUI.Name);
-        Assert.Equal(game.Language.GetText("task_pass_stage", 3, 0), notice.taskTxt!.Value);
+        Assert.Equal(LanguageMgr.GetText("task_pass_stage", 3, 0), notice.taskTxt!.Value);
         Assert.True(Player.HasTaskTips(1));
 
         game.Run(TaskTipUI.StaySeconds + 1);

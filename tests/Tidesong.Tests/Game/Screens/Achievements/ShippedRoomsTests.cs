@@ -39,7 +39,7 @@ public sealed class ShippedRoomsTests : IDisposable
             .. tables.AchievementRoomTable.Items.Select(room => room.BACKGROUNDPICTURE),
             .. tables.BoatTable.Items.Select(boat => boat.BOATICON),
             .. Enumerable.Range(9, 4).Select(frame => $"{BoxCardUI.FrameFolder}tex_baoxiang_img_{frame:D3}"),
-            .. from code in (string[])["CN", "TW", "EN"] from grade in (int[])[2, 3, 4] select $"Language/{code}/{game.Language.GetText("img_x" + grade)}",
+            .. from code in (string[])["CN", "TW", "EN"] from grade in (int[])[2, 3, 4] select $"Language/{code}/{LanguageMgr.GetText("img_x" + grade)}",
             .. from box in tables.BoxSetupTable.Items from rank in box.RANKS select GameGoodsMgr.singleton.GetGameGoodsIcon((GoodsType)rank.AWARD),
         ];
 

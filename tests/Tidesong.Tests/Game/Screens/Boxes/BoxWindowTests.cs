@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidesong.Engine.Input;
 using Tidesong.Engine.Platform;
+using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Screens.Boxes;
 using Tidesong.Game.Screens.Common;
@@ -121,7 +122,7 @@ public sealed class BoxWindowTests : IDisposable
 
         Assert.Equal(opens, game.IsOpen(BoxOpenUI.Name));
         Assert.Equal(opens ? 0 : diamonds, game.Player.Diamond);
-        Assert.Equal(opens ? null : game.Language.GetText("tips_5"), Toast);
+        Assert.Equal(opens ? null : LanguageMgr.GetText("tips_5"), Toast);
         if (opens)
         {
             Assert.Equal(BoxUI.RareBox, Cards.boxData!.boxID);

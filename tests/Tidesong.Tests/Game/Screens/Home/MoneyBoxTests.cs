@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tidesong.Engine.Platform;
+using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Screens.Home;
 using Tidesong.Game.Services.Ads;
@@ -36,7 +37,7 @@ OpenBox(w, 500));
         window.Game.Step(2);
 
         Assert.False(window.Game.IsOpen(GetMoneyBoxUI.Name));
-        Assert.Equal(window.Game.Language.GetText("tips_4"), window.Toast);
+        Assert.Equal(LanguageMgr.GetText("tips_4"), window.Toast);
     }
 
     [Fact]

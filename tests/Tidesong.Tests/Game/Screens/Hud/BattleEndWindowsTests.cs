@@ -18,7 +18,7 @@ public sealed class BattleEndWindowsTests
         var relive = game.Game.UI.FindUIObject<BattleReliveUI>("BattleReliveUI")!;
         int left = 100 - (int)(game.Run.Progress * 100);
         Assert.InRange(left, 1, 99);
-        Assert.Equal(game.Game.Language.GetText("reliveui_progress", left), relive.progressTxt!.Value);
+        Assert.Equal(LanguageMgr.GetText("reliveui_progress", left), relive.progressTxt!.Value);
 
         game.Game.Run(5);
         Assert.Equal(0.5f, relive.timeSlider!.Value, 1);

@@ -193,10 +193,13 @@ public sealed class HudTests
     [InlineData(0, 0)]
     public void On_a_screen_with_a_notch_the_top_of_both_windows_moves_down_by_what_the_notch_reaches_past_its_room(int notchPixels, float moved)
     {
-        using var game = new BattleGame(level: 2, before: _ => Bridge.Current.Class(DeviceHelper.CutoutClass)
-            .On("Init", _ => { })
-            .Answer("GetScreenWidth", _ => 1080)
-            .Answer("GetNotchHeight", _ => notchPixels));
+        using var game = new BattleGame(level: 2, before: game =>
+        {
+            game.World.Graphics.NativeResolution = new(1080, 1920);
+            Bridge.Current.Class(DeviceHelper.CutoutClass)
+                .On("Init", _ => { })
+                .Answer("GetNotchHeight", _ => notchPixels);
+        });
 
         Assert.Equal(moved, ((Widget)Hud(game).m_fringeAdeptArr[0]).AnchoredPosition.Y, 3);
         Assert.Equal(moved, Board(game).fringeAdeptArr[0].AnchoredPosition.Y, 3);

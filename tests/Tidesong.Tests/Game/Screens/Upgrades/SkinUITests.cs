@@ -1,3 +1,4 @@
+using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Screens.Upgrades;
 using Tidesong.Harness;
@@ -73,7 +74,7 @@ public sealed class SkinUITests : IDisposable
 
         Assert.Equal(10, game.Player.GetCurrency(CurrencyType.DIAMOND));
         Assert.Equal(SkinState.NotHave, shop.curSkinItem!.State);
-        Assert.Equal(game.Language.GetText("tips_5"), Toast);
+        Assert.Equal(LanguageMgr.GetText("tips_5"), Toast);
     }
 
     [Fact]
@@ -87,6 +88,6 @@ public sealed class SkinUITests : IDisposable
         shop.OnUseBtnClick();
         game.Step();
 
-        Assert.Equal(game.Language.GetText("tips_9"), Toast);
+        Assert.Equal(LanguageMgr.GetText("tips_9"), Toast);
     }
 }
