@@ -92,6 +92,24 @@ public sealed class LevelUpUITests
     }
 
     [Fact]
+    public void A_gold_upgrade_bursts_over_the_money_box_for_a_moment()
+    {
+        using var window = new UpgradeWindow(gold: 1_000_000, page: 2, before: w =>
+        {
+            w.Game.Player.DB.lvUpDatas[LvUpType.Boat] = 5;
+            w.Game.Player.AddOpenFunction(GameFunction.MoneyBox);
+        });
+        Assert.False(window.Game.IsShown("MoneyBoxBurst"));
+
+        window.Game.Click("LvUpBtn1");
+        window.Game.Step();
+        Assert.True(window.Game.IsShown("MoneyBoxBurst"));
+
+        window.Game.Run(1);
+        Assert.False(window.Game.IsShown("MoneyBoxBurst"));
+    }
+
+    [Fact]
     public void A_tab_with_an_affordable_upgrade_wears_a_red_dot()
     {
         using var window = new UpgradeWindow(gold: 1_000_000);
