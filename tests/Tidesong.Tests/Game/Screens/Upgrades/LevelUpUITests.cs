@@ -91,6 +91,44 @@ public sealed class LevelUpUITests
         Assert.False(window.Window.btnBackList[0].IsActive);
     }
 
+    [Theory]
+    [InlineData(LvUpType.Boat)]
+    [InlineData(LvUpType.BoatScore)]
+    [InlineData(LvUpType.FlagHit)]
+    [InlineData(LvUpType.FlagCrit)]
+    [InlineData(LvUpType.GoldValue)]
+    [InlineData(LvUpType.GoldTime)]
+    public void Every_level_of_an_upgrade_writes_its_value_as_a_short_decimal(LvUpType type)
+    {
+        using var window = new UpgradeWindow(gold: 0);
+        var tables = window.Game.Tables;
+        LevelUpItem item = window.Window.lvUpItem1!;
+        int rows = type switch
+        {
+            LvUpType.Boat => tables.LvUpBoatTable.ItemCount,
+            LvUpType.BoatScore => tables.LvUpBoatScoreTable.ItemCount,
+            LvUpType.FlagHit => tables.LvUpHitTable.ItemCount,
+            LvUpType.FlagCrit => tables.LvUpCritTable.ItemCount,
+            LvUpType.GoldValue => tables.LvUpGoldValueTable.ItemCount,
+            _ => tables.LvUpGoldTimeTable.ItemCount,
+        };
+        Assert.True(rows > 1);
+
+        for (int level = 1; level <= rows; level++)
+        {
+            window.Game.Player.DB.lvUpDatas[type] = level;
+            item.Init(type);
+            string value = item.valueTxt!.Value;
+
+            Assert.Matches(@"^\+?\d+(\.\d{1,2})?[KMBT]?[%s]?$", value);
+            if (type == LvUpType.BoatScore)
+            {
+                decimal share = (decimal)tables.LvUpBoatScoreTable.GetItemByID(level)!.NUMBER * 100;
+                Assert.Equal("+" + share.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + "%", value);
+            }
+        }
+    }
+
     [Fact]
     public void A_gold_upgrade_bursts_over_the_money_box_for_a_moment()
     {
