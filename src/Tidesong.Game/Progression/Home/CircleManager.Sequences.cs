@@ -33,11 +33,13 @@ public sealed partial class CircleManager
             model.LocalRotation = BoatForward;
         }
 
+        // The point is taken once: the boat sails on under the camera, which flies to where the close-up stood.
+        Vector3? target = boatObj?.cameraPoint?.Position;
         float left = EnterSeconds;
         while (left > 0)
         {
             left -= Clock.DeltaTime;
-            FollowBoat(2 * Clock.DeltaTime);
+            FlyTo(target, 2 * Clock.DeltaTime);
             boatObj?.SetUp(0.2f);
             yield return Wait.NextFrame;
         }
@@ -158,14 +160,14 @@ public sealed partial class CircleManager
         mainCamera.Owner.Rotation = Quaternion.Slerp(mainCamera.Owner.Rotation, rotation, factor);
     }
 
-    private void FollowBoat(float factor)
+    private void FlyTo(Vector3? target, float factor)
     {
-        if (mainCamera is null || boatObj?.cameraPoint is not { } point)
+        if (mainCamera is null || boatObj is null || target is not { } point)
         {
             return;
         }
 
-        mainCamera.Owner.Position = Vector3.Lerp(mainCamera.Owner.Position, point.Position, Math.Clamp(factor, 0, 1));
+        mainCamera.Owner.Position = Vector3.Lerp(mainCamera.Owner.Position, point, Math.Clamp(factor, 0, 1));
         mainCamera.Owner.LookAt(boatObj.Owner.Position);
     }
 }

@@ -153,4 +153,30 @@ public sealed class HomeWheelTests
         Assert.All(path, point => Assert.True(Vector3.Distance(point, wheel.Owner.Position) > 24.5f, $"the camera dips into the sea at {point}"));
         Assert.All(path.Zip(path.Skip(1)), step => Assert.True(Vector3.Distance(step.First, step.Second) < 0.6f, "the flight jumps"));
     }
+
+    [Fact]
+    public void The_entry_flight_takes_the_boat_s_close_up_point_once_and_flies_to_it_while_the_boat_sails_on()
+    {
+        using TestGame game = HomeGame.AtLevel(2);
+        CircleManager wheel = game.Wheel();
+        SceneObject camera = wheel.mainCamera!.Owner;
+        SceneObject closeUp = wheel.boatObj!.cameraPoint!;
+        Vector3 start = camera.Position;
+
+        game.Press(Sea);
+        game.Step();
+        game.Lift(Sea);
+        Vector3 target = closeUp.Position;
+        game.Step();
+        Assert.True(wheel.isEnterLevel);
+        Vector3 last = camera.Position, sailed = closeUp.Position;
+        while (game.Scenes.curScene is CityScene)
+        {
+            (last, sailed) = (camera.Position, closeUp.Position);
+            game.Step();
+        }
+
+        Assert.True(Vector3.Distance(sailed, target) > 5, "the boat sails on during the flight");
+        Assert.True(Vector3.Distance(last, target) < 0.01f * Vector3.Distance(start, target), $"the camera ends {Vector3.Distance(last, target)} from the point it set out for, {Vector3.Distance(last, sailed)} from the boat's point now");
+    }
 }
