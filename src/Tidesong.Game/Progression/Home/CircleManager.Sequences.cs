@@ -15,6 +15,7 @@ public sealed partial class CircleManager
     public const string CinemaWindow = "CinemaUI";
 
     private const float EnterSeconds = 4;
+    private const float FirstLoginSeconds = 4;
 
     /// <summary>The boat turned to face forward: the quaternion (0, 180, 0, 1) normalised.</summary>
     public static readonly Quaternion BoatForward = Quaternion.Normalize(new Quaternion(0, 180, 0, 1));
@@ -90,6 +91,8 @@ public sealed partial class CircleManager
             boatObj.RelativePosition -= 1f / 12;
         }
 
+        // Counted down while the boat sails in; the sequence ends on the boat's arrival, not on the clock.
+        float timer = FirstLoginSeconds;
         yield return Wait.EndOfFrame;
 
         curLevel = -1;
@@ -97,6 +100,7 @@ public sealed partial class CircleManager
         CloseUp();
         while (curLevel != playLevel)
         {
+            timer -= Clock.DeltaTime;
             EaseCamera(homePosition, homeRotation, 0.8f * Clock.DeltaTime);
             boatObj?.SetUp(0.2f);
             yield return Wait.NextFrame;
@@ -104,6 +108,7 @@ public sealed partial class CircleManager
 
         while (boatObj is not null && PathGap(boatObj.RelativePosition, arrival) > 0.001f)
         {
+            timer -= Clock.DeltaTime;
             EaseCamera(homePosition, homeRotation, 3 * Clock.DeltaTime);
             boatObj.SetUp(0.05f);
             yield return Wait.NextFrame;
