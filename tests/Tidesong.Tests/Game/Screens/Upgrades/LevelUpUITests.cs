@@ -1,8 +1,10 @@
 using System.Numerics;
 using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Resources;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Progression.Home;
 using Tidesong.Game.Screens.Rewards;
 using Tidesong.Game.Screens.Upgrades;
 using Tidesong.Tests.Game.Progression.Home;
@@ -163,7 +165,7 @@ public sealed class LevelUpUITests
     }
 
     [Fact]
-    public void The_preview_draws_the_boat_on_its_own_layer_into_the_window_and_flies_the_skin_in_use()
+    public void The_preview_draws_the_boat_on_its_own_layer_into_the_window_and_flies_the_skin_in_use_as_at_sea()
     {
         using var window = new UpgradeWindow(gold: 0);
         LvUpBoatUI preview = window.Window.lvUpBoatUI!;
@@ -172,9 +174,12 @@ public sealed class LevelUpUITests
         Assert.Same(preview.StageCamera!.Target, preview.preview!.Texture);
         Assert.Equal(1 << LvUpBoatUI.PreviewLayer, preview.StageCamera.LayerMask);
         Assert.All(preview.boatUI!.Owner.Walk(), part => Assert.Equal(LvUpBoatUI.PreviewLayer, part.Layer));
-        Assert.Equal(window.Game.Player.DB.useNodeSkinId, preview.boatUI.nodeID);
-        Color flag = preview.boatUI.flagMesh!.SharedMaterial!.Color;
-        Assert.Equal(preview.boatUI.skinColors[preview.boatUI.nodeID], flag);
+        int skin = window.Game.Player.DB.useNodeSkinId;
+        Boat boat = preview.boatUI.boat!;
+        Assert.Equal((skin, skin), (preview.boatUI.nodeID, boat.nodeID));
+        Assert.Same(Assets.Load(window.Game.Tables.NodeSkinTable.GetItemByID(skin)!.ICON) as Texture, boat.nodeMesh!.Material.Texture);
+        // The pennant shows the middle of the skin's tile, never the clear margin around it.
+        Assert.All(boat.nodeMesh.Mesh!.Vertices, corner => Assert.True(corner.Uv.X is > 0.25f and < 0.75f && corner.Uv.Y is > 0.25f and < 0.75f, $"{corner.Uv}"));
     }
 
     [Fact]
