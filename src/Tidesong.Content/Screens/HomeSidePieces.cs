@@ -6,7 +6,6 @@ using Tidesong.Engine.UI;
 using Tidesong.Engine.UI.Layout;
 using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Screens.Achievements;
-using Tidesong.Game.Screens.Home;
 using static Tidesong.Content.Kit.Pieces;
 
 namespace Tidesong.Content.Screens;
@@ -15,8 +14,6 @@ namespace Tidesong.Content.Screens;
 internal static class HomeSidePieces
 {
     private const float SeatSize = 108;
-    private const float BarWidth = 96;
-    private const float BarHeight = 12;
 
     /// <summary>A round button on a knob of its own, with its count on a pill under it.</summary>
     public static Widget SideButton(string name, string art, Action onClick, out Text? count)
@@ -41,29 +38,6 @@ internal static class HomeSidePieces
     }
 
     /// <summary>
-    /// The money box as a side button: the chest, the gold it holds on the pill, and under them two thin bars, gold
-    /// for the share of the cap and sea glass for the clock to the next saving. At the cap a gold tag crowns the chest.
-    /// </summary>
-    public static Widget MoneyBox(out MoneyBoxUI box)
-    {
-        var ui = new MoneyBoxUI();
-        Widget piece = SideButton("MoneyBoxBtn", ShopArt.MoneyBox, ui.OnMoneyBoxClick, out ui.moneyBoxTxt);
-        piece.Name = "MoneyBox";
-        // Clear of the count's pill, which hangs below the knob.
-        piece.Get<VerticalLayout>()!.Spacing = 30;
-        Widget bars = Column(Thin(ProgressBar(out ui.moneyFullClock, width: BarWidth)), Thin(ProgressBar(out Slider step, width: BarWidth)));
-        bars.Get<VerticalLayout>()!.Spacing = 8;
-        bars.SetParent(piece);
-        step.Fill!.GetInChildren<Image>()!.Color = Palette.SeaGlass;
-        ui.moneyBoxClock = step;
-        ui.moneyBoxFull = FullTag((Widget)piece.Find("MoneyBoxBtnSeat")!);
-        ui.root = piece;
-        piece.Add(ui);
-        box = ui;
-        return piece;
-    }
-
-    /// <summary>
     /// A tile skin that can be claimed, as a cream bubble over the button that leads to it. The bubble follows the
     /// news of a claimable skin; the window puts the skin's own picture into <paramref name="picture"/>.
     /// </summary>
@@ -84,26 +58,5 @@ internal static class HomeSidePieces
         bubble.SetActive(false);
         button.Add(new RedTipsUI { redPoint = bubble, type = RedTipsType.NodeUnlock });
         return bubble;
-    }
-
-    private static Widget Thin(Widget bar)
-    {
-        bar.SizeDelta = new Vector2(BarWidth, BarHeight);
-        return bar;
-    }
-
-    private static Widget FullTag(Widget seat)
-    {
-        var tag = new Widget("Full") { SizeDelta = new Vector2(96, 32) };
-        Behind(tag, Art.Pill, Palette.Gold);
-        Widget word = Label(TextStyle.Badge, key: "moneybox_full", width: 92);
-        word.Get<Text>()!.Color = Palette.Ink;
-        word.SetParent(tag);
-        word.FillParent();
-        tag.SetParent(seat);
-        tag.AnchorMin = tag.AnchorMax = new Vector2(0.5f, 1);
-        tag.AnchoredPosition = new Vector2(0, 6);
-        tag.SetActive(false);
-        return tag;
     }
 }

@@ -58,7 +58,7 @@ public static class StartWindows
         (ui.notMissBtn, ui.diamondBtn) = (lives, diamond);
         Widget side = Column(lives, diamond);
         At(side, screen, new Vector2(0, 1), new Vector2(78, -420));
-        At(MoneyBox(out ui.moneyBox), screen, new Vector2(1, 1), new Vector2(-78, -420));
+        At(MoneyBoxTemplates.MoneyBox(out ui.moneyBox), screen, new Vector2(1, 1), new Vector2(-78, -420));
 
         Widget bar = Row(
             Function("LevelBtn", HomeArt.Upgrade, "home_upgrade", ui.OnLevelBtnClick, out ui.lvupBtn, GameFunction.LevelUp, ui, out ui.lvupBtnLock),
