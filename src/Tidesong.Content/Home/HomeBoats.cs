@@ -27,10 +27,9 @@ public static class HomeBoats
         SceneObject hull = BoatModel.Make(design, "Hull");
         hull.LocalScale = new Vector3(SeaScale);
         hull.LocalAngles = new Vector3(0, 180, 0);
-        MeshRenderer flag = hull.Find("Flag")!.Get<MeshRenderer>()!;
         hull.Add<Bob>();
         var root = new SceneObject("Boat_" + design.Name, hull);
-        root.Add<Boat>(b => (b.nodeMesh, b.flagColors) = (flag, new Dictionary<int, Color>(BoatTemplates.SkinColors)));
+        BoatTemplates.Dress(root, hull);
         return root;
     }
 }

@@ -1,9 +1,11 @@
 using Tidesong.Content.Gallery;
 using Tidesong.Content.Scenes;
 using Tidesong.Engine;
+using Tidesong.Engine.Platform;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression;
+using Tidesong.Game.Progression.Economy;
 
 namespace Tidesong.Content.Home;
 
@@ -21,6 +23,23 @@ public static class HomePictures
     [Picture("home-level-27")]
     public static void TwentySeventhLevel(World world) => Home(world, passed: 26);
 
+    /// <summary>Level 8 with the money box open and filling, and the coral tile skin waiting over the upgrade button.</summary>
+    [Picture("home-money-box")]
+    public static void MoneyBox(World world) => Home(world, passed: 7, player =>
+    {
+        player.AddOpenFunction(GameFunction.MoneyBox);
+        player.SetBigCurrencyRegTime(BigCurrencyType.MONEYBOX, Clock.Now);
+        player.SetBigCurrency(BigCurrencyType.MONEYBOX, 320, broadcast: false);
+    });
+
+    /// <summary>The money box at its cap, crowned with its tag.</summary>
+    [Picture("home-money-box-full")]
+    public static void FullMoneyBox(World world) => Home(world, passed: 7, player =>
+    {
+        player.AddOpenFunction(GameFunction.MoneyBox);
+        player.SetBigCurrency(BigCurrencyType.MONEYBOX, player.GetMaxBigCurrency(BigCurrencyType.MONEYBOX), broadcast: false);
+    });
+
     [Picture("home-enter-flight")]
     public static void EnterFlight(World world)
     {
@@ -32,10 +51,14 @@ public static class HomePictures
         _ = wheel;
     }
 
-    /// <summary>Boots the game with the levels up to <paramref name="passed"/> won, and goes home.</summary>
-    public static void Home(World world, int passed)
+    /// <summary>
+    /// Boots the game with the levels up to <paramref name="passed"/> won, changes the record with
+    /// <paramref name="before"/>, and goes home.
+    /// </summary>
+    public static void Home(World world, int passed, Action<PlayerDataMgr>? before = null)
     {
         Boot(world, passed);
+        before?.Invoke(PlayerDataMgr.singleton);
         SceneMgr.singleton.CreateCity(false);
         Run(world, 12);
     }

@@ -10,6 +10,7 @@ using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Screens.Home;
 using static Tidesong.Content.Kit.Pieces;
+using static Tidesong.Content.Screens.HomeSidePieces;
 
 namespace Tidesong.Content.Screens;
 
@@ -57,6 +58,7 @@ public static class StartWindows
         (ui.notMissBtn, ui.diamondBtn) = (lives, diamond);
         Widget side = Column(lives, diamond);
         At(side, screen, new Vector2(0, 1), new Vector2(78, -420));
+        At(MoneyBoxTemplates.MoneyBox(out ui.moneyBox), screen, new Vector2(1, 1), new Vector2(-78, -420));
 
         Widget bar = Row(
             Function("LevelBtn", HomeArt.Upgrade, "home_upgrade", ui.OnLevelBtnClick, out ui.lvupBtn, GameFunction.LevelUp, ui, out ui.lvupBtnLock),
@@ -68,7 +70,7 @@ public static class StartWindows
         Vector2 onBar = new(-34, -4);
         foreach ((SceneObject? button, RedTipsType[] news, Vector2? corner) in new[]
         {
-            (ui.lvupBtn, new[] { RedTipsType.LevelUp, RedTipsType.NodeUnlock, RedTipsType.FailToLevelUp }, (Vector2?)onBar),
+            (ui.lvupBtn, new[] { RedTipsType.LevelUp, RedTipsType.FailToLevelUp }, (Vector2?)onBar),
             (ui.skinBgBtn, [RedTipsType.BuySkin], onBar),
             (ui.boxBtn, [RedTipsType.FreeBox], onBar),
             (ui.achievementBtn, [RedTipsType.TaskFinish], onBar),
@@ -84,6 +86,10 @@ public static class StartWindows
                 }
             }
         }
+
+        // A claimable tile skin shows itself over the button that leads to it, in place of a plain dot.
+        ClaimableSkin((Widget)ui.lvupBtn!, out RawImage skin);
+        ui.lockNodeImg = skin;
 
         HorizontalLayout layout = bar.Get<HorizontalLayout>()!;
         (layout.Padding, layout.Spacing) = (new Padding(20, 20, 14, 10), 6);
@@ -140,28 +146,6 @@ public static class StartWindows
         piece.AnchorMin = piece.AnchorMax = anchor;
         piece.AnchoredPosition = position;
         return piece;
-    }
-
-    // A round button at the side of the home screen with its count on a pill under it.
-    private static Widget SideButton(string name, string art, Action onClick, out Text? count)
-    {
-        // The knob sits on a seat of its own: a child draws over its parent, so it cannot hang under the button.
-        Widget seat = Piece(name + "Seat", new Vector2(108));
-        Behind(seat, Art.Knob, Palette.Ink.WithAlpha(0.45f));
-        Widget button = RoundButton(name, art, 80, onClick);
-        button.SetParent(seat);
-        // The text lies above the pill's picture, which the pill draws first.
-        Widget amount = Label(TextStyle.Badge, text: "0", width: 96);
-        count = amount.Get<Text>();
-        count!.Color = Palette.Ink;
-        var pill = new Widget("Count") { SizeDelta = new Vector2(104, 36) };
-        Behind(pill, Art.Pill, Palette.Cream);
-        amount.SetParent(pill);
-        amount.FillParent();
-        pill.SetParent(seat);
-        pill.AnchorMin = pill.AnchorMax = new Vector2(0.5f, 0);
-        pill.AnchoredPosition = new Vector2(0, -8);
-        return Column(seat);
     }
 
     // A function of the bottom bar, and the locked look that stands in for it until the function opens.

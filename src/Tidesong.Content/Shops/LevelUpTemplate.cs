@@ -1,6 +1,8 @@
 using System.Numerics;
+using Tidesong.Content.Battle.Hud;
 using Tidesong.Content.Theme;
 using Tidesong.Engine;
+using Tidesong.Engine.Animation;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
@@ -64,8 +66,16 @@ public static class LevelUpTemplate
         Widget moneyBox = MoneyBoxTemplates.MoneyBox(out ui.moneyBox);
         moneyBox.AnchorMin = moneyBox.AnchorMax = new Vector2(0, 1);
         moneyBox.Pivot = new Vector2(0, 1);
-        moneyBox.AnchoredPosition = new Vector2(24, -120);
+        moneyBox.AnchoredPosition = new Vector2(44, -150);
         moneyBox.SetParent(body);
+        // A gold upgrade bursts over the chest; the window switches the burst off and on to play it again.
+        Widget burst = Icon(HudArt.Burst, size: 180);
+        burst.Name = "MoneyBoxBurst";
+        burst.Get<Image>()!.CatchesTouches = false;
+        burst.Add<ClipPlayer>().Clips.Add(BurstClip());
+        burst.SetParent(moneyBox.Find("MoneyBoxBtnSeat")!);
+        burst.SetActive(false);
+        ui.moneyBoxEff = burst;
 
         Widget close = CloseButton(ui.OnCloseBtnClick);
         close.Name = "CloseBtn";

@@ -7,12 +7,16 @@ using Tidesong.Engine.UI.Layout;
 using Tidesong.Game.Core.UI;
 using Tidesong.Game.Screens.Home;
 using static Tidesong.Content.Kit.Pieces;
+using static Tidesong.Content.Screens.HomeSidePieces;
 
 namespace Tidesong.Content.Shops;
 
 /// <summary>The money box as a piece of other windows, the window that empties it, and the stage-diamond window.</summary>
 public static class MoneyBoxTemplates
 {
+    private const float BarWidth = 96;
+    private const float BarHeight = 12;
+
     public static void Register(World world)
     {
         world.Resources.AddTemplate(UIMgr.UIRootPath + GetMoneyBoxUI.Name, Collect);
@@ -20,28 +24,22 @@ public static class MoneyBoxTemplates
     }
 
     /// <summary>
-    /// The money box on a glass pill: the chest, the gold it holds, its fill towards the cap and a clock to the next
-    /// saving. A tap opens the collect window.
+    /// The money box as a side button, on the home screen and in the upgrade window: the chest, the gold it holds on the pill, and under them two thin bars, gold
+    /// for the share of the cap and sea glass for the clock to the next saving. At the cap a gold tag crowns the chest.
     /// </summary>
     public static Widget MoneyBox(out MoneyBoxUI box)
     {
         var ui = new MoneyBoxUI();
-        Widget full = Label(TextStyle.Badge, key: "moneybox_full", width: 120);
-        full.Get<Text>()!.Color = Palette.Gold;
-        Widget piece = Column(
-            RoundButton("MoneyBoxBtn", ShopArt.MoneyBox, 110, ui.OnMoneyBoxClick),
-            Label(TextStyle.Number, text: "0", width: 180).Into(out ui.moneyBoxTxt),
-            ProgressBar(out _, width: 170).Into(out ui.moneyFullClock),
-            ProgressBar(out Slider clock, width: 170),
-            full);
-        ui.moneyBoxClock = clock;
-        ui.moneyBoxFull = full;
-        ui.moneyBoxTxt!.Color = Palette.White;
+        Widget piece = SideButton("MoneyBoxBtn", ShopArt.MoneyBox, ui.OnMoneyBoxClick, out ui.moneyBoxTxt);
         piece.Name = "MoneyBox";
-        piece.Get<VerticalLayout>()!.Spacing = 8;
-        piece.Get<VerticalLayout>()!.Padding = new Padding(16);
-        Behind(piece, Art.Panel, Palette.Glass);
-        clock.Fill!.GetInChildren<Image>()!.Color = Palette.SeaGlass;
+        // Clear of the count's pill, which hangs below the knob.
+        piece.Get<VerticalLayout>()!.Spacing = 30;
+        Widget bars = Column(Thin(ProgressBar(out ui.moneyFullClock, width: BarWidth)), Thin(ProgressBar(out Slider step, width: BarWidth)));
+        bars.Get<VerticalLayout>()!.Spacing = 8;
+        bars.SetParent(piece);
+        step.Fill!.GetInChildren<Image>()!.Color = Palette.SeaGlass;
+        ui.moneyBoxClock = step;
+        ui.moneyBoxFull = FullTag((Widget)piece.Find("MoneyBoxBtnSeat")!);
         ui.root = piece;
         piece.Add(ui);
         box = ui;
@@ -63,6 +61,27 @@ public static class MoneyBoxTemplates
             Row(
                 Column(Label(TextStyle.BigNumber, text: "0").Into(out ui.normalMoneyTxt), Named(TextButton("stagediamond_take", () => { }, ButtonStyle.Secondary, width: 240), "TakeBtn").Into(out ui.normalBtn)),
                 Column(Label(TextStyle.BigNumber, text: "0").Into(out ui.adMoneyTxt), Named(VideoButton(() => { }, key: "stagediamond_more"), "MoreBtn").Into(out ui.adBtn)))));
+
+    private static Widget Thin(Widget bar)
+    {
+        bar.SizeDelta = new Vector2(BarWidth, BarHeight);
+        return bar;
+    }
+
+    private static Widget FullTag(Widget seat)
+    {
+        var tag = new Widget("Full") { SizeDelta = new Vector2(96, 32) };
+        Behind(tag, Art.Pill, Palette.Gold);
+        Widget word = Label(TextStyle.Badge, key: "moneybox_full", width: 92);
+        word.Get<Text>()!.Color = Palette.Ink;
+        word.SetParent(tag);
+        word.FillParent();
+        tag.SetParent(seat);
+        tag.AnchorMin = tag.AnchorMax = new Vector2(0.5f, 1);
+        tag.AnchoredPosition = new Vector2(0, 6);
+        tag.SetActive(false);
+        return tag;
+    }
 
     private static Widget Named(Widget piece, string name)
     {

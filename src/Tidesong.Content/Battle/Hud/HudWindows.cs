@@ -216,20 +216,10 @@ public static class HudWindows
         burst.Name = "GoalBurst";
         At(burst, pill, new Vector2(1, 1), new Vector2(-8, -6));
         ui.completeEffectRightUp = burst.Add<AnimationEventHelper>();
-        burst.Add<ClipPlayer>().Clips.Add(new AnimationClip("Burst", 0.7f)
-        {
-            Tracks =
-            [
-                new ClipTrack("", ClipProperty.Scale, Pop(), Pop(), Curve.Constant(1)),
-                new ClipTrack("", ClipProperty.Angles, Curve.Constant(0), Curve.Constant(0), new Curve(new(0, 0), new(0.7f, 90))),
-                new ClipTrack("", ClipProperty.Alpha, new Curve(new(0, 1), new(0.4f, 1), new(0.7f, 0))),
-                new ClipTrack("", ClipProperty.Active, new Curve(new(0, 1), new(0.69f, 1), new(0.7f, 0))),
-            ],
-            Events = [new ClipEvent(0.2f, AnimationEventHelper.EventName)],
-        });
+        AnimationClip pop = BurstClip();
+        pop.Events.Add(new ClipEvent(0.2f, AnimationEventHelper.EventName));
+        burst.Add<ClipPlayer>().Clips.Add(pop);
         burst.SetActive(false);
-
-        static Curve Pop() => new(new(0, 0.2f), new(0.2f, 1.3f), new(0.7f, 0.9f));
     }
 
     /// <summary>A ring of slots for the points of a node; each floats up and fades as its node completes.</summary>

@@ -13,7 +13,9 @@ public static class BoatModel
     // The hull seen from above on a unit beam and a unit length, from the square stern at -0.5 to the pointed bow.
     private static readonly Vector2[] HullPlan = [new(-0.42f, -0.5f), new(0.42f, -0.5f), new(0.5f, 0.1f), new(0.24f, 0.4f), new(0, 0.55f), new(-0.24f, 0.4f), new(-0.5f, 0.1f)];
 
-    private static readonly Vector2[] Pennant = [new(0, 0), new(0, 0.22f), new(-0.42f, 0.11f)];
+    private const float PennantLeft = -0.42f;
+    private const float PennantHeight = 0.22f;
+    private static readonly Vector2[] Pennant = [new(0, 0), new(0, PennantHeight), new(PennantLeft, PennantHeight / 2)];
 
     private const float HullDepth = 0.38f;
     private const float Deck = 0.36f;
@@ -44,8 +46,23 @@ public static class BoatModel
     {
         int tallest = Array.IndexOf(design.Masts, design.Masts.Max());
         Vector3 top = MastFoot(design, tallest) + new Vector3(0, design.Masts[tallest] - 0.05f, 0);
-        return new MeshBuilder().Extrude(Placement.At(top, new Vector3(1 + design.Length * 0.1f), new Vector3(0, -90, 0)), Color.White, Pennant, 0.02f).Build(design.Name + "Flag");
+        Matrix4x4 place = Placement.At(top, new Vector3(1 + design.Length * 0.1f), new Vector3(0, -90, 0));
+        Mesh flag = new MeshBuilder().Extrude(place, Color.White, Pennant, 0.02f).Build(design.Name + "Flag");
+        Matrix4x4.Invert(place, out Matrix4x4 unplace);
+        for (int i = 0; i < flag.Vertices.Count; i++)
+        {
+            Vector3 local = Vector3.Transform(flag.Vertices[i].Position, unplace);
+            flag.Vertices[i] = flag.Vertices[i] with { Uv = PennantUv(local) };
+        }
+
+        return flag;
     }
+
+    // A skin's picture is a tile on a clear margin: the pennant takes the middle of the tile, so it flies the tile's
+    // colours and a little of its sign.
+    private static Vector2 PennantUv(Vector3 local) => new(
+        float.Lerp(0.32f, 0.68f, (local.X - PennantLeft) / -PennantLeft),
+        float.Lerp(0.3f, 0.7f, local.Y / PennantHeight));
 
     /// <summary>The boat as an object with its body and its flag below it.</summary>
     public static SceneObject Make(BoatDesign design, string? name = null)

@@ -1,6 +1,7 @@
 using Tidesong.Engine;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
+using Tidesong.Game.Progression.Home;
 using Tidesong.Game.Screens.Upgrades;
 
 namespace Tidesong.Content.Models.Boats;
@@ -10,7 +11,7 @@ public static class BoatTemplates
 {
     public const string UiFolder = "Boat/BoatUI_";
 
-    /// <summary>The pennant's colour for each tile skin, so that the boat flies the skin in use.</summary>
+    /// <summary>The pennant's colour for each tile skin, for a skin whose picture is not a texture.</summary>
     public static readonly IReadOnlyDictionary<int, Color> SkinColors = new Dictionary<int, Color>
     {
         [1001] = ModelPalette.Cream,
@@ -33,12 +34,19 @@ public static class BoatTemplates
     private static SceneObject Preview(BoatDesign design)
     {
         SceneObject boat = BoatModel.Make(design, "BoatUI_" + design.Name);
-        boat.Add(new BoatUI
-        {
-            boatMesh = boat.Find("Body")!.Get<MeshRenderer>(),
-            flagMesh = boat.Find("Flag")!.Get<MeshRenderer>(),
-            skinColors = SkinColors,
-        });
+        boat.Add(new BoatUI { boatMesh = boat.Find("Body")!.Get<MeshRenderer>(), boat = Dress(boat, boat) });
         return boat;
+    }
+
+    /// <summary>
+    /// Puts on <paramref name="holder"/> the <see cref="Boat"/> that flies the skin in use on the flag of
+    /// <paramref name="model"/>, at sea and in the windows alike. The flag is white so that the skin's picture shows
+    /// in its own colours.
+    /// </summary>
+    public static Boat Dress(SceneObject holder, SceneObject model)
+    {
+        MeshRenderer flag = model.Find("Flag")!.Get<MeshRenderer>()!;
+        flag.SharedMaterial = new Material("Flag") { Color = Color.White };
+        return holder.Add<Boat>(b => (b.nodeMesh, b.flagColors) = (flag, new Dictionary<int, Color>(SkinColors)));
     }
 }

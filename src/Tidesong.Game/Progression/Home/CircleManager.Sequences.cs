@@ -15,6 +15,7 @@ public sealed partial class CircleManager
     public const string CinemaWindow = "CinemaUI";
 
     private const float EnterSeconds = 4;
+    private const float FirstLoginSeconds = 4;
 
     /// <summary>The boat turned to face forward: the quaternion (0, 180, 0, 1) normalised.</summary>
     public static readonly Quaternion BoatForward = Quaternion.Normalize(new Quaternion(0, 180, 0, 1));
@@ -33,11 +34,13 @@ public sealed partial class CircleManager
             model.LocalRotation = BoatForward;
         }
 
+        // The point is taken once: the boat sails on under the camera, which flies to where the close-up stood.
+        Vector3? target = boatObj?.cameraPoint?.Position;
         float left = EnterSeconds;
         while (left > 0)
         {
             left -= Clock.DeltaTime;
-            FollowBoat(2 * Clock.DeltaTime);
+            FlyTo(target, 2 * Clock.DeltaTime);
             boatObj?.SetUp(0.2f);
             yield return Wait.NextFrame;
         }
@@ -88,6 +91,8 @@ public sealed partial class CircleManager
             boatObj.RelativePosition -= 1f / 12;
         }
 
+        // Counted down while the boat sails in; the sequence ends on the boat's arrival, not on the clock.
+        float timer = FirstLoginSeconds;
         yield return Wait.EndOfFrame;
 
         curLevel = -1;
@@ -95,6 +100,7 @@ public sealed partial class CircleManager
         CloseUp();
         while (curLevel != playLevel)
         {
+            timer -= Clock.DeltaTime;
             EaseCamera(homePosition, homeRotation, 0.8f * Clock.DeltaTime);
             boatObj?.SetUp(0.2f);
             yield return Wait.NextFrame;
@@ -102,6 +108,7 @@ public sealed partial class CircleManager
 
         while (boatObj is not null && PathGap(boatObj.RelativePosition, arrival) > 0.001f)
         {
+            timer -= Clock.DeltaTime;
             EaseCamera(homePosition, homeRotation, 3 * Clock.DeltaTime);
             boatObj.SetUp(0.05f);
             yield return Wait.NextFrame;
@@ -158,14 +165,14 @@ public sealed partial class CircleManager
         mainCamera.Owner.Rotation = Quaternion.Slerp(mainCamera.Owner.Rotation, rotation, factor);
     }
 
-    private void FollowBoat(float factor)
+    private void FlyTo(Vector3? target, float factor)
     {
-        if (mainCamera is null || boatObj?.cameraPoint is not { } point)
+        if (mainCamera is null || boatObj is null || target is not { } point)
         {
             return;
         }
 
-        mainCamera.Owner.Position = Vector3.Lerp(mainCamera.Owner.Position, point.Position, Math.Clamp(factor, 0, 1));
+        mainCamera.Owner.Position = Vector3.Lerp(mainCamera.Owner.Position, point, Math.Clamp(factor, 0, 1));
         mainCamera.Owner.LookAt(boatObj.Owner.Position);
     }
 }

@@ -50,6 +50,12 @@ public sealed partial class CircleManager : Component
     public bool isEnterLevel;
     public readonly List<LevelObj> levelObjLsit = [];
 
+    /// <summary>The renderers of a block as the scene lists them; the wheel reads the slots' own blocks instead.</summary>
+    public sealed record BankuaiMesh
+    {
+        public List<MeshRenderer> meshList = [];
+    }
+
     private MainUI? mainUI;
     private FrameTask? dragTask;
 
@@ -135,6 +141,7 @@ public sealed partial class CircleManager : Component
         {
             LevelObj slot = objList[i].GetInChildren<LevelObj>(includeInactive: true)!;
             slot.Init(this, i);
+            FaceOutward(slot.root);
             levelObjLsit.Add(slot);
         }
 
@@ -178,6 +185,21 @@ public sealed partial class CircleManager : Component
         }
 
         Owner.Rotate(Vector3.UnitX, angle);
+    }
+
+    // The centre of a slot is the point of the wheel's axis level with it, since the slots stand at different places
+    // along the axis. The least turn keeps the slot's own heading about its up.
+    private void FaceOutward(SceneObject? root)
+    {
+        if (root is null)
+        {
+            return;
+        }
+
+        Vector3 axis = Vector3.Transform(Vector3.UnitX, Owner.Rotation);
+        Vector3 away = root.Position - Owner.Position;
+        away -= Vector3.Dot(away, axis) * axis;
+        root.Rotation = Rotations.Between(root.Up, away) * root.Rotation;
     }
 
     private float AngleTo(SceneObject slot, Vector3 aim) => Rotations.Angle(slot.Position - Owner.Position, aim);

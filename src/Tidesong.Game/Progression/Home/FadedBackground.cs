@@ -23,6 +23,9 @@ public sealed class FadedBackground : Component
     private readonly Vector3[] _bgVertices = new Vector3[BG_VERTICES_COUNT];
     private readonly Vector2[] _bgUVs = new Vector2[BG_VERTICES_COUNT];
 
+    /// <summary>Three points for a wave over the nebula, which the quad does not use.</summary>
+    private readonly Vector3[] _waveSource = new Vector3[3];
+
     protected override void OnFirstFrame()
     {
         float h = camera?.OrthographicSize ?? 5;

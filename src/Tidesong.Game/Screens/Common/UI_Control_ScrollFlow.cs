@@ -47,6 +47,10 @@ public sealed partial class UI_Control_ScrollFlow : Component, IBeginDragHandler
     public float CurrentV;
     public float Vtotal;
     public float VT;
+
+    /// <summary>Two values the carousel carries for its settings and nothing reads.</summary>
+    public float _v1, _v2;
+
     public float _anim_speed = 1;
     public UI_Control_ScrollFlow_Item? Current;
 

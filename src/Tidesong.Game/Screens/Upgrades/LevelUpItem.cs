@@ -19,6 +19,7 @@ public sealed class LevelUpItem : Component
     // Amounts from ten thousand up are written with a letter, to two decimals.
     private const int SymbolDigits = 2;
     private const int SymbolFrom = 10000;
+    private const string PercentFormat = "0.##";
 
     public Text? nameTxt;
     public Text? descTxt;
@@ -171,7 +172,7 @@ public sealed class LevelUpItem : Component
         return lvType switch
         {
             LvUpType.Boat => tables.LvUpBoatTable.GetItemByID(level) is { } row ? Plus(Scaled(row.numberValue, withBoatScale: true)) : null,
-            LvUpType.BoatScore => tables.LvUpBoatScoreTable.GetItemByID(level) is { } row ? "+" + (row.NUMBER * 100).ToString(CultureInfo.InvariantCulture) + "%" : null,
+            LvUpType.BoatScore => tables.LvUpBoatScoreTable.GetItemByID(level) is { } row ? "+" + Percent(row.NUMBER) + "%" : null,
             LvUpType.FlagHit => SkinValue(tables.LvUpHitTable.GetItemByID(level)) is { } hit ? Plus(Scaled(hit, withBoatScale: false)) : null,
             LvUpType.FlagCrit => SkinValue(tables.LvUpCritTable.GetItemByID(level)) is { } crit ? Plus(crit) : null,
             LvUpType.GoldValue => tables.LvUpGoldValueTable.GetItemByID(level) is { } row ? Plus(row.numberValue) : null,
@@ -179,6 +180,9 @@ public sealed class LevelUpItem : Component
             _ => null,
         };
     }
+
+    // A float scale times 100 carries the float's error (0.15 gives 15.000001); a share is read to two decimals at most.
+    private static string Percent(float scale) => (scale * 100).ToString(PercentFormat, CultureInfo.InvariantCulture);
 
     private static string Plus(BigInteger value) => "+" + value.ToSymbolString(SymbolDigits, SymbolFrom);
 

@@ -5,10 +5,13 @@ using Tidesong.Harness;
 
 namespace Tidesong.Tests.Game.Progression.Home;
 
-/// <summary>The real game brought home for a player who has won the levels before <c>level</c> and now stands at it.</summary>
+/// <summary>
+/// The real game brought home for a player who has won the levels before <c>level</c> and now stands at it;
+/// <c>before</c> changes the player's record before the home scene loads.
+/// </summary>
 public static class HomeGame
 {
-    public static TestGame AtLevel(int level, int maxStage = 0)
+    public static TestGame AtLevel(int level, int maxStage = 0, Action<PlayerDataMgr>? before = null)
     {
         var game = new TestGame();
         game.Step();
@@ -21,6 +24,7 @@ public static class HomeGame
 
         player.EnterStage(level);
         player.NewGuideID = 0;
+        before?.Invoke(player);
         game.UI.Close(GameMain.StartWindow);
         game.GoHome(isFirstLogin: false);
         game.RunUntilOpen("MainUI");

@@ -153,4 +153,66 @@ public sealed class HomeWheelTests
         Assert.All(path, point => Assert.True(Vector3.Distance(point, wheel.Owner.Position) > 24.5f, $"the camera dips into the sea at {point}"));
         Assert.All(path.Zip(path.Skip(1)), step => Assert.True(Vector3.Distance(step.First, step.Second) < 0.6f, "the flight jumps"));
     }
+
+    [Fact]
+    public void The_entry_flight_takes_the_boat_s_close_up_point_once_and_flies_to_it_while_the_boat_sails_on()
+    {
+        using TestGame game = HomeGame.AtLevel(2);
+        CircleManager wheel = game.Wheel();
+        SceneObject camera = wheel.mainCamera!.Owner;
+        SceneObject closeUp = wheel.boatObj!.cameraPoint!;
+        Vector3 start = camera.Position;
+
+        game.Press(Sea);
+        game.Step();
+        game.Lift(Sea);
+        Vector3 target = closeUp.Position;
+        game.Step();
+        Assert.True(wheel.isEnterLevel);
+        Vector3 last = camera.Position, sailed = closeUp.Position;
+        while (game.Scenes.curScene is CityScene)
+        {
+            (last, sailed) = (camera.Position, closeUp.Position);
+            game.Step();
+        }
+
+        Assert.True(Vector3.Distance(sailed, target) > 5, "the boat sails on during the flight");
+        Assert.True(Vector3.Distance(last, target) < 0.01f * Vector3.Distance(start, target), $"the camera ends {Vector3.Distance(last, target)} from the point it set out for, {Vector3.Distance(last, sailed)} from the boat's point now");
+    }
+
+    [Fact]
+    public void At_start_the_wheel_stands_every_island_upright_on_the_rim_keeping_its_own_turn()
+    {
+        using TestGame game = HomeGame.AtLevel(2);
+        const int slots = 12;
+        var roots = new List<SceneObject>();
+        var anchors = new List<SceneObject>();
+        var wheel = new SceneObject("AskewWheel") { Position = new Vector3(0, -30, 0) };
+        for (int i = 0; i < slots; i++)
+        {
+            float degrees = i * 360f / slots;
+            var anchor = new SceneObject($"Slot{i}") { LocalPosition = new Vector3(i % 2 * 3, 10 * MathF.Cos(float.DegreesToRadians(degrees)), 10 * MathF.Sin(float.DegreesToRadians(degrees))) };
+            // Askew on purpose: tipped sideways and forwards, and turned about its own up.
+            var root = new SceneObject("Island") { LocalAngles = new Vector3(25, 37 * i, 40) };
+            var slot = new SceneObject("Level", root);
+            slot.Add<LevelObj>(l => l.root = root);
+            slot.SetParent(anchor);
+            anchor.SetParent(wheel);
+            (roots, anchors) = ([.. roots, root], [.. anchors, anchor]);
+        }
+
+        Vector3[] headings = [.. roots.Select(root => Vector3.Transform(Vector3.UnitZ, root.Rotation))];
+        wheel.Add<CircleManager>(m => m.objList = anchors);
+        game.Step();
+
+        foreach ((SceneObject root, Vector3 heading) in roots.Zip(headings))
+        {
+            Vector3 outward = root.Position - wheel.Position;
+            outward.X = 0;
+            Assert.True(Vector3.Dot(Vector3.Normalize(root.Up), Vector3.Normalize(outward)) > 0.9999f, $"{root.Parent!.Parent!.Name} stands at {root.Up}, not along {outward}");
+            // The least turn that stands it up leaves its heading about the rim's normal as the template gave it.
+            Vector3 flat = heading - Vector3.Dot(heading, Vector3.Normalize(outward)) * Vector3.Normalize(outward);
+            Assert.True(Vector3.Dot(Vector3.Normalize(flat), Vector3.Transform(Vector3.UnitZ, root.Rotation)) > 0.5f);
+        }
+    }
 }

@@ -1,3 +1,7 @@
+using Tidesong.Content.Shops;
+using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Platform;
+using Tidesong.Engine.Resources;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Progression.Economy;
@@ -5,6 +9,7 @@ using Tidesong.Game.Progression.Guide;
 using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Screens.Home;
 using Tidesong.Game.Screens.Rewards;
+using Tidesong.Game.Screens.Upgrades;
 using Tidesong.Harness;
 using Tidesong.Tests.Game.Progression.Home;
 
@@ -50,6 +55,68 @@ public sealed class StartAndHomeWindowTests
 
         Assert.Empty(game.Player.DB.completeTasks);
         Assert.Contains(1, TaskMgr.singleton.curTaskDic[1]);
+    }
+
+    [Fact]
+    public void The_home_shows_the_money_box_once_its_function_opens_and_a_tap_on_it_opens_the_collect_window()
+    {
+        using TestGame game = HomeGame.AtLevel(3, before: player =>
+        {
+            player.AddOpenFunction(GameFunction.MoneyBox);
+            player.SetBigCurrencyRegTime(BigCurrencyType.MONEYBOX, Clock.Now);
+            player.SetBigCurrency(BigCurrencyType.MONEYBOX, 300, broadcast: false);
+        });
+        var home = game.UI.FindUIObject<MainUI>()!;
+
+        Assert.Equal("300", home.moneyBox!.moneyBoxTxt!.Value);
+        game.Click("MoneyBoxBtn");
+        game.RunUntilOpen(GetMoneyBoxUI.Name);
+
+        game.Player.SetBigCurrency(BigCurrencyType.MONEYBOX, 450, broadcast: true);
+        game.Step();
+        Assert.Equal("450", home.moneyBox.moneyBoxTxt.Value);
+    }
+
+    [Fact]
+    public void The_home_keeps_the_money_box_out_of_sight_until_its_function_opens()
+    {
+        using TestGame game = HomeGame.AtLevel(3);
+
+        Assert.False(game.IsShown("MoneyBoxBtn"));
+    }
+
+    [Theory]
+    [InlineData(3, new int[0], null)]
+    [InlineData(7, new int[0], "UIArt/Shops/NodeSkin/coral")]
+    [InlineData(12, new[] { 1002 }, "UIArt/Shops/NodeSkin/pearl")]
+    [InlineData(12, new[] { 1002, 1003 }, null)]
+    public void The_upgrade_button_shows_the_first_tile_skin_waiting_to_be_claimed(int level, int[] owned, string? picture)
+    {
+        using TestGame game = HomeGame.AtLevel(level, before: player =>
+        {
+            foreach (int skin in owned)
+            {
+                player.AddNodeSkin(skin);
+            }
+        });
+        var home = game.UI.FindUIObject<MainUI>()!;
+
+        Assert.Equal(picture is not null, game.IsShown("ClaimableSkin"));
+        if (picture is not null)
+        {
+            Assert.Same(Assets.Load(picture) as Texture, home.lockNodeImg!.Texture);
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_waiting_tile_skin_opens_the_upgrades_at_the_tiles()
+    {
+        using TestGame game = HomeGame.AtLevel(7);
+
+        game.Click("ClaimableSkin");
+        var upgrades = (LevelUpUI)game.RunUntilOpen(LevelUpTemplate.Name);
+
+        Assert.Equal(LvUpPage.Flag, upgrades.lvupPage);
     }
 
     [Fact]

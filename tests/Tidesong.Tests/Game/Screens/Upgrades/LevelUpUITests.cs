@@ -1,8 +1,10 @@
 using System.Numerics;
 using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Resources;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Progression.Home;
 using Tidesong.Game.Screens.Rewards;
 using Tidesong.Game.Screens.Upgrades;
 using Tidesong.Tests.Game.Progression.Home;
@@ -91,6 +93,62 @@ public sealed class LevelUpUITests
         Assert.False(window.Window.btnBackList[0].IsActive);
     }
 
+    [Theory]
+    [InlineData(LvUpType.Boat)]
+    [InlineData(LvUpType.BoatScore)]
+    [InlineData(LvUpType.FlagHit)]
+    [InlineData(LvUpType.FlagCrit)]
+    [InlineData(LvUpType.GoldValue)]
+    [InlineData(LvUpType.GoldTime)]
+    public void Every_level_of_an_upgrade_writes_its_value_as_a_short_decimal(LvUpType type)
+    {
+        using var window = new UpgradeWindow(gold: 0);
+        var tables = window.Game.Tables;
+        LevelUpItem item = window.Window.lvUpItem1!;
+        int rows = type switch
+        {
+            LvUpType.Boat => tables.LvUpBoatTable.ItemCount,
+            LvUpType.BoatScore => tables.LvUpBoatScoreTable.ItemCount,
+            LvUpType.FlagHit => tables.LvUpHitTable.ItemCount,
+            LvUpType.FlagCrit => tables.LvUpCritTable.ItemCount,
+            LvUpType.GoldValue => tables.LvUpGoldValueTable.ItemCount,
+            _ => tables.LvUpGoldTimeTable.ItemCount,
+        };
+        Assert.True(rows > 1);
+
+        for (int level = 1; level <= rows; level++)
+        {
+            window.Game.Player.DB.lvUpDatas[type] = level;
+            item.Init(type);
+            string value = item.valueTxt!.Value;
+
+            Assert.Matches(@"^\+?\d+(\.\d{1,2})?[KMBT]?[%s]?$", value);
+            if (type == LvUpType.BoatScore)
+            {
+                decimal share = (decimal)tables.LvUpBoatScoreTable.GetItemByID(level)!.NUMBER * 100;
+                Assert.Equal("+" + share.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + "%", value);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_gold_upgrade_bursts_over_the_money_box_for_a_moment()
+    {
+        using var window = new UpgradeWindow(gold: 1_000_000, page: 2, before: w =>
+        {
+            w.Game.Player.DB.lvUpDatas[LvUpType.Boat] = 5;
+            w.Game.Player.AddOpenFunction(GameFunction.MoneyBox);
+        });
+        Assert.False(window.Game.IsShown("MoneyBoxBurst"));
+
+        window.Game.Click("LvUpBtn1");
+        window.Game.Step();
+        Assert.True(window.Game.IsShown("MoneyBoxBurst"));
+
+        window.Game.Run(1);
+        Assert.False(window.Game.IsShown("MoneyBoxBurst"));
+    }
+
     [Fact]
     public void A_tab_with_an_affordable_upgrade_wears_a_red_dot()
     {
@@ -107,7 +165,7 @@ public sealed class LevelUpUITests
     }
 
     [Fact]
-    public void The_preview_draws_the_boat_on_its_own_layer_into_the_window_and_flies_the_skin_in_use()
+    public void The_preview_draws_the_boat_on_its_own_layer_into_the_window_and_flies_the_skin_in_use_as_at_sea()
     {
         using var window = new UpgradeWindow(gold: 0);
         LvUpBoatUI preview = window.Window.lvUpBoatUI!;
@@ -116,9 +174,12 @@ public sealed class LevelUpUITests
         Assert.Same(preview.StageCamera!.Target, preview.preview!.Texture);
         Assert.Equal(1 << LvUpBoatUI.PreviewLayer, preview.StageCamera.LayerMask);
         Assert.All(preview.boatUI!.Owner.Walk(), part => Assert.Equal(LvUpBoatUI.PreviewLayer, part.Layer));
-        Assert.Equal(window.Game.Player.DB.useNodeSkinId, preview.boatUI.nodeID);
-        Color flag = preview.boatUI.flagMesh!.SharedMaterial!.Color;
-        Assert.Equal(preview.boatUI.skinColors[preview.boatUI.nodeID], flag);
+        int skin = window.Game.Player.DB.useNodeSkinId;
+        Boat boat = preview.boatUI.boat!;
+        Assert.Equal((skin, skin), (preview.boatUI.nodeID, boat.nodeID));
+        Assert.Same(Assets.Load(window.Game.Tables.NodeSkinTable.GetItemByID(skin)!.ICON) as Texture, boat.nodeMesh!.Material.Texture);
+        // The pennant shows the middle of the skin's tile, never the clear margin around it.
+        Assert.All(boat.nodeMesh.Mesh!.Vertices, corner => Assert.True(corner.Uv.X is > 0.25f and < 0.75f && corner.Uv.Y is > 0.25f and < 0.75f, $"{corner.Uv}"));
     }
 
     [Fact]

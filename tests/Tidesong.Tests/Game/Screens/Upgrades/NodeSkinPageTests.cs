@@ -1,3 +1,5 @@
+using Tidesong.Engine.Graphics;
+using Tidesong.Engine.Resources;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Screens.Upgrades;
 using Tidesong.Tests.Game.Progression.Home;
@@ -51,7 +53,7 @@ public sealed class NodeSkinPageTests
         Assert.True(Node(window, 1002).chooseObj!.IsActive);
         Assert.False(Node(window, 1002).lockObj!.IsActive);
         Assert.Equal(1002, preview.nodeID);
-        Assert.Equal(preview.skinColors[1002], preview.flagMesh!.SharedMaterial!.Color);
+        Assert.Same(Assets.Load("UIArt/Shops/NodeSkin/coral") as Texture, preview.boat!.nodeMesh!.Material.Texture);
         Assert.Equal("lv." + window.Game.Player.GetLvUpData(LvUpType.FlagHit), window.TextOf(1, item => item.levelTxt));
     }
 
