@@ -303,7 +303,7 @@ public sealed class NoteViewsTests
         }
 
         Assert.True(Shown(start.startTxt));
-        Assert.Equal(game.Game.Language.GetText("start"), start.startTxt!.Get<Text>()!.Value);
+        Assert.Equal(LanguageMgr.GetText("start"), start.startTxt!.Get<Text>()!.Value);
         Assert.All(views.nodeEffectList.Skip(1), view => Assert.Null(view!.GoRoot.FindAllChild(BattleStartEffect.StartTxtName)));
 
         List<Graphic> shown = ShownParts(views);
