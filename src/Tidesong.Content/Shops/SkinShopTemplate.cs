@@ -64,7 +64,12 @@ public static class SkinShopTemplate
         Widget inUse = TextButton("skinui_inuse", () => { }, ButtonStyle.Plain, width: 260);
         inUse.Name = "InUseBtn";
         (ui.buyBtn, ui.useBtn, ui.disableBtn) = (buy, use, inUse);
-        return Dialog(title: "skinui_title", onClose: ui.Close, strip, Row(before, page, next), bonus, Row(buy, use, inUse));
+        // What a skin for sale offers, and what an owned one does: only one of the two stands at a time.
+        Widget forSale = Row(buy).Into(out ui.buyObj);
+        forSale.Name = "BuyObj";
+        Widget owned = Row(use, inUse).Into(out ui.haveObj);
+        owned.Name = "HaveObj";
+        return Dialog(title: "skinui_title", onClose: ui.Close, strip, Row(before, page, next), bonus, Row(forSale, owned));
     });
 
     // A card: the picture of the background, its name and bonus; a lock and a try button until it is owned, a sea-glass

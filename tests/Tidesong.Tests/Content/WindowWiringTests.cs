@@ -30,8 +30,6 @@ public sealed class WindowWiringTests : IDisposable
         ["RewardCupUI.collectTrans"] = "the cup window's code does not use it",
         ["RewardCupUI.currencyIcon"] = "the cup window's code does not use it",
         ["SettlementUI.openInfoUI"] = "the won or the lost panel, chosen as the window opens",
-        ["SkinUI.buyObj"] = "the shop's buy, use and in-use buttons already tell a skin for sale from one owned",
-        ["SkinUI.haveObj"] = "the shop's buy, use and in-use buttons already tell a skin for sale from one owned",
         ["SkinUI.curSkinItem"] = "the card the carousel brings to the front",
         ["StageUI.m_NameTxt"] = "the window writes only its goal",
         ["StageUI.m_MusicianTxt"] = "the window writes only its goal",

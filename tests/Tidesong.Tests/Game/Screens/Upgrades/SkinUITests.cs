@@ -52,6 +52,7 @@ public sealed class SkinUITests : IDisposable
         var row = shop.curSkinItem!.StoreRes!;
         Assert.Equal(SkinState.NotHave, shop.curSkinItem.State);
         Assert.Equal(row.COSTNUMBER.ToString(), shop.btnText!.Value);
+        Assert.Equal((true, false), (game.IsShown("BuyObj"), game.IsShown("HaveObj")));
 
         game.Click("BuyBtn");
         game.Step();
@@ -61,6 +62,7 @@ public sealed class SkinUITests : IDisposable
         Assert.Equal(SkinState.HaveInUse, shop.curSkinItem.State);
         Assert.Equal(1, game.Player.GetGameData(GameDatas.BuySkin));
         Assert.True(game.IsShown("InUseBtn"));
+        Assert.Equal((false, true), (game.IsShown("BuyObj"), game.IsShown("HaveObj")));
     }
 
     [Fact]
