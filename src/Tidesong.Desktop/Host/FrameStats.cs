@@ -42,7 +42,7 @@ public sealed class FrameStats
         // The rate counts from the start of the first counted frame to the start of the last.
         int counted = Frames - SettlingFrames;
         return counted > 1
-            ? $"Drew {Frames} frames at {width} × {height}: {(counted - 1) / lastStart.TotalSeconds:F1} a second after the first {SettlingFrames}, each frame's work taking {working.Elapsed.TotalMilliseconds / counted:F2} ms, paced by {pacing}."
-            : $"Drew {Frames} frames at {width} × {height}.";
+            ? $"Drew {Frames} frames at {width}x{height}: {(counted - 1) / lastStart.TotalSeconds:F1} a second after the first {SettlingFrames}, each frame's work taking {working.Elapsed.TotalMilliseconds / counted:F2} ms, paced by {pacing}."
+            : $"Drew {Frames} frames at {width}x{height}.";
     }
 }
