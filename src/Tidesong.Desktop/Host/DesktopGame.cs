@@ -70,15 +70,28 @@ public sealed class DesktopGame
                 Device = device,
                 Fonts = fonts,
             });
+            Task? starting = null;
             try
             {
                 using AudioDevice audio = AudioDevice.Open(world.Audio.Mixer);
+                int samples = world.Graphics.Quality.Multisampling;
+                Placeholder.Fill(placeholder, fonts);
+
+                // The game builds its start scene on a worker while this thread readies the renderer: neither touches
+                // what the other does, and the world is the worker's alone until it is done.
+                starting = Task.Run(() => GameContent.Start(world));
                 using var renderer = new GlRenderer(window.Gl, typefaces);
-                GameContent.Start(world);
+                DrawUnseen(renderer, window, samples);
+                starting.GetAwaiter().GetResult();
                 Loop(window, world, renderer, fonts, signals, output);
             }
             finally
             {
+                if (starting is not null)
+                {
+                    Task.WaitAny(starting);
+                }
+
                 world.Dispose();
             }
 
@@ -150,6 +163,17 @@ public sealed class DesktopGame
 
             pacer.Wait();
         }
+    }
+
+    /// <summary>
+    /// Draws the placeholder into the back buffer, which the first frame then covers before any swap. A software driver
+    /// compiles its shaders, multisampled targets and blits on their first use, tens of milliseconds each; this way
+    /// that happens beside the game's start instead of in the first frame.
+    /// </summary>
+    private void DrawUnseen(GlRenderer renderer, GameWindow window, int samples)
+    {
+        (int width, int height) = window.PixelSize;
+        renderer.Draw(placeholder, new FrameTarget(0, new Letterbox(width, height), 0, 0), samples);
     }
 
     /// <summary>The world's picture, or the placeholder while it has none.</summary>

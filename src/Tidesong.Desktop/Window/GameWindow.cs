@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Tidesong.Desktop.Host;
 using static SDL.SDL3;
 
@@ -18,6 +19,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
+    // Drawn off the main thread while the game starts, since the first SVG drawn in a process takes a good part of a
+    // second; set before the first picture is swapped in.
+    private Task<SKBitmap?>? icon;
+
     private GameWindow(SDL_Window* window, SDL_GLContextState* context, GL gl)
     {
         this.window = window;
@@ -33,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupFailure">when there is no display or no OpenGL 3.3.</exception>
     public static GameWindow Open(int? width, int? height, bool hidden)
     {
+        Task<SKBitmap?>? icon = hidden ? null : Task.Run(WindowIcon.Draw);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupFailure($"Tidesong found no display to open its window on ({SDL_GetError()}).");
@@ -52,6 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 SDL_ShowWindow(created.window);
             }
+
+            created.icon = icon;
 
             return created;
         }
@@ -98,7 +106,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Swap() => SDL_GL_SwapWindow(window);
+    public void Swap()
+    {
+        if (icon is not null)
+        {
+            using SKBitmap? drawn = icon.GetAwaiter().GetResult();
+            icon = null;
+            WindowIcon.Set(window, drawn);
+        }
+
+        SDL_GL_SwapWindow(window);
+    }
 
     /// <summary>What has been drawn into the window since the last swap, rows from the bottom.</summary>
     public byte[] ReadPixels()
@@ -154,7 +172,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, 180, 320);
-        WindowIcon.Set(window);
         return new GameWindow(window, context, gl);
     }
 
