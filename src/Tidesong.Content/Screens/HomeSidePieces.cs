@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidesong.Content.Shops;
 using Tidesong.Content.Theme;
+using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Engine.UI.Layout;
@@ -23,18 +24,25 @@ internal static class HomeSidePieces
         Behind(seat, Art.Knob, Palette.Ink.WithAlpha(0.45f));
         Widget button = RoundButton(name, art, 80, onClick);
         button.SetParent(seat);
-        // The text lies above the pill's picture, which the pill draws first.
         Widget amount = Label(TextStyle.Badge, text: "0", width: 96);
         count = amount.Get<Text>();
-        count!.Color = Palette.Ink;
-        var pill = new Widget("Count") { SizeDelta = new Vector2(104, 36) };
-        Behind(pill, Art.Pill, Palette.Cream);
-        amount.SetParent(pill);
-        amount.FillParent();
-        pill.SetParent(seat);
-        pill.AnchorMin = pill.AnchorMax = new Vector2(0.5f, 0);
-        pill.AnchoredPosition = new Vector2(0, -8);
+        HangPill(seat, "Count", new Vector2(104, 36), Palette.Cream, amount, new Vector2(0.5f, 0), new Vector2(0, -8));
         return Column(seat);
+    }
+
+    /// <summary>A pill of <paramref name="color"/> with <paramref name="label"/> on it in ink, hung on <paramref name="seat"/>.</summary>
+    public static Widget HangPill(Widget seat, string name, Vector2 size, Color color, Widget label, Vector2 anchor, Vector2 offset)
+    {
+        // The text lies above the pill's picture, which the pill draws first.
+        var pill = new Widget(name) { SizeDelta = size };
+        Behind(pill, Art.Pill, color);
+        label.Get<Text>()!.Color = Palette.Ink;
+        label.SetParent(pill);
+        label.FillParent();
+        pill.SetParent(seat);
+        pill.AnchorMin = pill.AnchorMax = anchor;
+        pill.AnchoredPosition = offset;
+        return pill;
     }
 
     /// <summary>

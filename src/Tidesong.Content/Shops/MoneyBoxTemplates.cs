@@ -70,15 +70,8 @@ public static class MoneyBoxTemplates
 
     private static Widget FullTag(Widget seat)
     {
-        var tag = new Widget("Full") { SizeDelta = new Vector2(96, 32) };
-        Behind(tag, Art.Pill, Palette.Gold);
         Widget word = Label(TextStyle.Badge, key: "moneybox_full", width: 92);
-        word.Get<Text>()!.Color = Palette.Ink;
-        word.SetParent(tag);
-        word.FillParent();
-        tag.SetParent(seat);
-        tag.AnchorMin = tag.AnchorMax = new Vector2(0.5f, 1);
-        tag.AnchoredPosition = new Vector2(0, 6);
+        Widget tag = HangPill(seat, "Full", new Vector2(96, 32), Palette.Gold, word, new Vector2(0.5f, 1), new Vector2(0, 6));
         tag.SetActive(false);
         return tag;
     }

@@ -26,7 +26,7 @@ public sealed class BattleStartEffect : BattleSingleEffect
         startTxt = block?.FindAllChild(StartTxtName);
         if (startTxt?.Get<Text>() is { } text)
         {
-            text.Value = LanguageMgr.GetText("start") ?? text.Value;
+            text.Value = LanguageMgr.GetText("start");
         }
     }
 

@@ -30,7 +30,7 @@ public sealed class AdPanelView : Component
     {
         TitleKey = titleKey;
         IsBanner = asBanner;
-        titleTxt?.Value = LanguageMgr.GetText(titleKey) ?? titleKey;
+        titleTxt?.Value = LanguageMgr.GetText(titleKey);
         closeBtn?.SetActive(!asBanner);
         backdrop?.SetActive(!asBanner);
         if (asBanner && panel is not null)
