@@ -22,7 +22,8 @@ public sealed class LocalAdPresenter : Component
 
     private static LocalAdPresenter? instance;
 
-    private Action? onLeave;
+    // Of the ads on screen, oldest first: the player leaves the game from the newest one.
+    private readonly List<Action> leaveHandlers = [];
 
     static LocalAdPresenter() => World.ClearOnDispose(() => instance = null);
 
@@ -35,10 +36,11 @@ public sealed class LocalAdPresenter : Component
     {
         RewardedVideoView video = Show<RewardedVideoView>(VideoTemplate);
         Video = video;
-        onLeave = leave;
+        leaveHandlers.Add(leave);
         video.Ended += watchedThrough =>
         {
-            (Video, onLeave) = (null, null);
+            Video = null;
+            leaveHandlers.Remove(leave);
             onEnd(watchedThrough);
         };
     }
@@ -47,7 +49,12 @@ public sealed class LocalAdPresenter : Component
     {
         AdPanelView panel = Show<AdPanelView>(PanelTemplate);
         panel.Configure(titleKey, asBanner);
-        onLeave = leave ?? onLeave;
+        if (leave is not null)
+        {
+            leaveHandlers.Add(leave);
+            panel.Closed += () => leaveHandlers.Remove(leave);
+        }
+
         panel.Closed += onClose;
         return panel;
     }
@@ -73,9 +80,9 @@ public sealed class LocalAdPresenter : Component
 
     protected override void OnAppFocus(bool hasFocus)
     {
-        if (!hasFocus)
+        if (!hasFocus && leaveHandlers.Count > 0)
         {
-            onLeave?.Invoke();
+            leaveHandlers[^1]();
         }
     }
 

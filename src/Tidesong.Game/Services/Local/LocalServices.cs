@@ -43,8 +43,8 @@ public static class LocalServices
 
     private static void ApplyAdSettings(IReadOnlyDictionary<string, string> ads)
     {
-        AdsSettings.appid = ads.GetValueOrDefault("appid", AdsSettings.DefaultAppId);
-        AdsSettings.reward_id = ads.GetValueOrDefault("reward_id", AdsSettings.DefaultRewardId);
-        AdsSettings.interstitial_id = ads.GetValueOrDefault("interstitial_id", AdsSettings.DefaultInterstitialId);
+        AdsSettings.appid = ads.GetValueOrDefault(ServicesFile.AppIdKey, AdsSettings.DefaultAppId);
+        AdsSettings.reward_id = ads.GetValueOrDefault(ServicesFile.RewardIdKey, AdsSettings.DefaultRewardId);
+        AdsSettings.interstitial_id = ads.GetValueOrDefault(ServicesFile.InterstitialIdKey, AdsSettings.DefaultInterstitialId);
     }
 }
