@@ -77,8 +77,9 @@ public sealed class DesktopGame
                 int samples = world.Graphics.Quality.Multisampling;
                 Placeholder.Fill(placeholder, fonts);
 
-                // The game builds its start scene on a worker while this thread readies the renderer: neither touches
-                // what the other does, and the world is the worker's alone until it is done.
+                // The game builds its start scene on a worker while this thread readies the renderer. The two meet only
+                // in the typefaces, which guard their fallbacks, and in the error log, which any thread may write; the
+                // world and the font metrics are the worker's alone until it is done.
                 starting = Task.Run(() => GameContent.Start(world));
                 using var renderer = new GlRenderer(window.Gl, typefaces);
                 DrawUnseen(renderer, window, samples);
