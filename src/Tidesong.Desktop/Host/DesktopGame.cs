@@ -28,8 +28,9 @@ public sealed class DesktopGame
         errors = new ErrorLog(dataFolder);
     }
 
+    /// <param name="box">Tells a player without a terminal why the game did not start.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, TextWriter error)
+    public static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, TextWriter error, FailureBox box)
     {
         try
         {
@@ -42,6 +43,7 @@ public sealed class DesktopGame
         catch (StartupFailure failure)
         {
             error.WriteLine(failure.Message);
+            box.Tell(failure.Message);
             return 1;
         }
     }
