@@ -27,7 +27,7 @@ for _ in $(seq 100); do
   [[ -s "$work/display" ]] && break
   sleep 0.1
 done
-export DISPLAY=:$(head -n 1 "$work/display") LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIO_DRIVER=dummy TIDESONG_DATA_DIR="$data"
+export DISPLAY=:$(head -n 1 "$work/display") LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIO_DRIVER=dummy TIDESONG_DATA_DIR="$data" TIDESONG_NO_MESSAGE_BOX=1
 
 # What a save holds that must never go back: the player, the time of the save, and two counters that only grow.
 progress() {

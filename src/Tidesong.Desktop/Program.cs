@@ -1,3 +1,5 @@
 using Tidesong.Desktop.Host;
 
-return DesktopGame.Run(args, Environment.GetEnvironmentVariable, Console.Out, Console.Error);
+Func<string, string?> environment = Environment.GetEnvironmentVariable;
+var box = new FailureBox(environment, errorIsTerminal: !Console.IsErrorRedirected, FailureBox.ShowNative);
+return DesktopGame.Run(args, environment, Console.Out, Console.Error, box);

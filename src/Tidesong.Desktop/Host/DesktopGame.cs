@@ -28,8 +28,9 @@ public sealed class DesktopGame
         errors = new ErrorLog(dataFolder);
     }
 
+    /// <param name="box">Tells a player without a terminal why the game did not start.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, TextWriter error)
+    public static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, TextWriter error, FailureBox box)
     {
         try
         {
@@ -42,6 +43,7 @@ public sealed class DesktopGame
         catch (StartupFailure failure)
         {
             error.WriteLine(failure.Message);
+            box.Tell(failure.Message);
             return 1;
         }
     }
@@ -77,8 +79,9 @@ public sealed class DesktopGame
                 int samples = world.Graphics.Quality.Multisampling;
                 Placeholder.Fill(placeholder, fonts);
 
-                // The game builds its start scene on a worker while this thread readies the renderer: neither touches
-                // what the other does, and the world is the worker's alone until it is done.
+                // The game builds its start scene on a worker while this thread readies the renderer. The two meet only
+                // in the typefaces, which guard their fallbacks, and in the error log, which any thread may write; the
+                // world and the font metrics are the worker's alone until it is done.
                 starting = Task.Run(() => GameContent.Start(world));
                 using var renderer = new GlRenderer(window.Gl, typefaces);
                 DrawUnseen(renderer, window, samples);

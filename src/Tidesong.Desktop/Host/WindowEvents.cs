@@ -12,8 +12,7 @@ namespace Tidesong.Desktop.Host;
 /// </summary>
 internal sealed unsafe class WindowEvents(World world)
 {
-    private readonly SdlInput input = new(world.Input);
-    private bool focused = true;
+    private readonly SdlInput input = new(world.Input, HeldNow.Read);
     private bool minimized;
 
     /// <returns>False when the player closed the window.</returns>
@@ -26,12 +25,6 @@ internal sealed unsafe class WindowEvents(World world)
             {
                 case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     return false;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                    focused = false;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                    focused = true;
-                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     minimized = true;
                     break;
@@ -44,7 +37,7 @@ internal sealed unsafe class WindowEvents(World world)
             }
         }
 
-        bool paused = !focused || minimized;
+        bool paused = !input.HasFocus || minimized;
         if (paused && !world.IsPaused)
         {
             // The engine lifts every finger and key; their real releases will go to another window.

@@ -7,12 +7,19 @@ namespace Tidesong.Desktop.Input;
 
 /// <summary>
 /// Hands SDL's queued input to the engine: the mouse's left button as finger 0, touch fingers from 1 up, keys by place.
-/// Every event is passed on, so a press and release within one frame still reach the game, over two frames.
+/// Every event is passed on, so a press and release within one frame still reach the game, over two frames; but only a
+/// press made while the window has focus is one, and what was held down elsewhere as the focus came counts once it has
+/// been released and pressed again.
 /// </summary>
-public sealed class SdlInput(InputState input)
+/// <param name="heldNow">What the system says is down at the moment, asked as the window gains focus.</param>
+public sealed class SdlInput(InputState input, Func<SDL_WindowID, HeldInput> heldNow)
 {
     private readonly FingerIds fingers = new();
+    private readonly HashSet<Key> heldElsewhere = [];
     private bool mouseDown;
+    private bool buttonHeldElsewhere;
+
+    public bool HasFocus { get; private set; } = true;
 
     /// <param name="pointsToPixels">The window's pixels per point, since SDL reports the pointer in points.</param>
     /// <returns>Whether the event was input.</returns>
@@ -20,15 +27,28 @@ public sealed class SdlInput(InputState input)
     {
         switch ((SDL_EventType)sdlEvent.type)
         {
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                GainFocus(sdlEvent.window.windowID);
+                return false;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                HasFocus = false;
+                return false;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_KEY_DOWN when !HasFocus:
+                return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsRealMouse(sdlEvent.button.which) && sdlEvent.button.button == SDL_BUTTON_LEFT:
-                mouseDown = true;
-                input.FingerDown(0, ToUnits(sdlEvent.button.x, sdlEvent.button.y));
+                if (!buttonHeldElsewhere)
+                {
+                    mouseDown = true;
+                    input.FingerDown(0, ToUnits(sdlEvent.button.x, sdlEvent.button.y));
+                }
+
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when IsRealMouse(sdlEvent.motion.which) && mouseDown:
                 input.FingerMove(0, ToUnits(sdlEvent.motion.x, sdlEvent.motion.y));
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsRealMouse(sdlEvent.button.which) && sdlEvent.button.button == SDL_BUTTON_LEFT:
                 mouseDown = false;
+                buttonHeldElsewhere = false;
                 input.FingerUp(0, ToUnits(sdlEvent.button.x, sdlEvent.button.y));
                 return true;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
@@ -41,9 +61,14 @@ public sealed class SdlInput(InputState input)
                 input.FingerUp(lifted, FromShare(sdlEvent.tfinger.x, sdlEvent.tfinger.y));
                 return true;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !sdlEvent.key.repeat && KeyMap.For(sdlEvent.key.scancode) is Key pressed:
-                input.KeyDown(pressed);
+                if (!heldElsewhere.Contains(pressed))
+                {
+                    input.KeyDown(pressed);
+                }
+
                 return true;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyMap.For(sdlEvent.key.scancode) is Key released:
+                heldElsewhere.Remove(released);
                 input.KeyUp(released);
                 return true;
             default:
@@ -61,6 +86,15 @@ public sealed class SdlInput(InputState input)
     {
         mouseDown = false;
         fingers.Clear();
+    }
+
+    private void GainFocus(SDL_WindowID window)
+    {
+        HasFocus = true;
+        HeldInput held = heldNow(window);
+        heldElsewhere.Clear();
+        heldElsewhere.UnionWith(held.Keys);
+        buttonHeldElsewhere = held.LeftButton;
     }
 
     // SDL also reports each touch as a mouse; those copies would press twice.

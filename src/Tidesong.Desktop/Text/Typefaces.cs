@@ -6,13 +6,15 @@ namespace Tidesong.Desktop.Text;
 
 /// <summary>
 /// Open Sans in the two weights that the game uses, and for every glyph that it lacks (Chinese above all) the system
-/// font that the font manager picks for that character.
+/// font that the font manager picks for that character. Any thread may ask: the game lays its start scene out on a
+/// worker while the renderer draws its first glyphs.
 /// </summary>
 public sealed class Typefaces : IDisposable
 {
     private readonly SKTypeface semiBold;
     private readonly SKTypeface extraBold;
     private readonly Dictionary<(int Glyph, FontWeight Weight), SKTypeface> fallbacks = [];
+    private readonly Lock fallbacksGate = new();
 
     private Typefaces(SKTypeface semiBold, SKTypeface extraBold)
     {
@@ -35,13 +37,16 @@ public sealed class Typefaces : IDisposable
             return primary;
         }
 
-        if (!fallbacks.TryGetValue((glyph.Value, weight), out SKTypeface? fallback))
+        lock (fallbacksGate)
         {
-            fallback = SKFontManager.Default.MatchCharacter(null, primary.FontStyle, null, glyph.Value) ?? primary;
-            fallbacks[(glyph.Value, weight)] = fallback;
-        }
+            if (!fallbacks.TryGetValue((glyph.Value, weight), out SKTypeface? fallback))
+            {
+                fallback = SKFontManager.Default.MatchCharacter(null, primary.FontStyle, null, glyph.Value) ?? primary;
+                fallbacks[(glyph.Value, weight)] = fallback;
+            }
 
-        return fallback;
+            return fallback;
+        }
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tidesong.Desktop.Host;
 
 namespace Tidesong.Tools.Bench;
 
@@ -46,6 +47,7 @@ public static class FirstPicture
                 UseShellExecute = false,
             };
             start.Environment["TIDESONG_DATA_DIR"] = data;
+            start.Environment[FailureBox.Variable] = "1";
             var clock = Stopwatch.StartNew();
             using Process process = Process.Start(start)!;
             process.ErrorDataReceived += (_, _) => { };

@@ -2,12 +2,16 @@ using Tidesong.Desktop.Host;
 
 namespace Tidesong.Tests.Desktop.Host;
 
-/// <summary>What a player sees when the game cannot start: one sentence, a failing exit code, no stack trace.</summary>
+/// <summary>
+/// What a player sees when the game cannot start: one sentence, on standard error and, for one who started it from a
+/// launcher, in a box; a failing exit code; no stack trace.
+/// </summary>
 public sealed class StartupTests : IDisposable
 {
     private readonly string dataFolder = Directory.CreateTempSubdirectory("tidesong-start-").FullName;
     private readonly StringWriter output = new();
     private readonly StringWriter error = new();
+    private readonly List<string> boxes = [];
 
     public void Dispose() => Directory.Delete(dataFolder, recursive: true);
 
@@ -20,8 +24,8 @@ public sealed class StartupTests : IDisposable
 
         int exitCode = Start([], Path.Combine(file, "Tidesong"));
 
-        Assert.NotEqual(0, exitCode);
-        Assert.StartsWith("Tidesong cannot write to its data folder", SingleLine(error));
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("Tidesong cannot write to its data folder", Told());
     }
 
     [Fact]
@@ -31,8 +35,8 @@ public sealed class StartupTests : IDisposable
         {
             int exitCode = Start([], dataFolder);
 
-            Assert.NotEqual(0, exitCode);
-            Assert.Contains("already running", SingleLine(error));
+            Assert.Equal(1, exitCode);
+            Assert.Contains("already running", Told());
         }
 
         // Once the first copy has quit, the folder is free again.
@@ -48,8 +52,24 @@ public sealed class StartupTests : IDisposable
     {
         int exitCode = Start(args, dataFolder);
 
-        Assert.NotEqual(0, exitCode);
-        Assert.Contains("--frames N, --screenshot FILE and --size WIDTHxHEIGHT", SingleLine(error));
+        Assert.Equal(1, exitCode);
+        Assert.Contains("--frames N, --screenshot FILE and --size WIDTHxHEIGHT", Told());
+    }
+
+    [Theory]
+    [InlineData("CI", "true", false)]
+    [InlineData(FailureBox.Variable, "1", false)]
+    [InlineData(null, null, true)]
+    public void Where_a_script_or_a_terminal_runs_the_game_no_box_waits_for_a_click(string? variable, string? value, bool errorIsTerminal)
+    {
+        using (InstanceLock.Take(dataFolder))
+        {
+            int exitCode = Start([], dataFolder, variable, value, errorIsTerminal);
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains("already running", SingleLine(error));
+            Assert.Empty(boxes);
+        }
     }
 
     [Fact]
@@ -60,8 +80,20 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(new DesktopOptions(180, Path.GetFullPath("shot.png"), 540, 960), options);
     }
 
-    private int Start(string[] args, string folder) =>
-        DesktopGame.Run(args, name => name == DataFolder.Variable ? folder : null, output, error);
+    /// <summary>Starts the game as a launcher does, with no terminal, unless told otherwise.</summary>
+    private int Start(string[] args, string folder, string? variable = null, string? value = null, bool errorIsTerminal = false)
+    {
+        string? Environment(string name) => name == DataFolder.Variable ? folder : name == variable ? value : null;
+        return DesktopGame.Run(args, Environment, output, error, new FailureBox(Environment, errorIsTerminal, boxes.Add));
+    }
+
+    /// <summary>The one sentence on standard error, which the box showed too.</summary>
+    private string Told()
+    {
+        string line = SingleLine(error);
+        Assert.Equal([line], boxes);
+        return line;
+    }
 
     private static string SingleLine(StringWriter writer)
     {

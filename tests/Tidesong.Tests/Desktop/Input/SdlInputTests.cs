@@ -16,7 +16,10 @@ public sealed class SdlInputTests : IDisposable
     private readonly TestWorld game = new();
     private readonly SdlInput input;
 
-    public SdlInputTests() => input = new SdlInput(game.World.Input);
+    // What the system says is down as the window gains focus.
+    private HeldInput held = HeldInput.None;
+
+    public SdlInputTests() => input = new SdlInput(game.World.Input, _ => held);
 
     public void Dispose() => game.Dispose();
 
@@ -85,12 +88,55 @@ public sealed class SdlInputTests : IDisposable
         Assert.False(Controls.WentDown(Tidesong.Engine.Input.Key.D));
     }
 
+    [Fact]
+    public void A_key_or_button_held_as_the_window_gains_focus_presses_only_once_released_and_pressed_again()
+    {
+        Send(Focus(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST));
+        game.Step();
+        held = new HeldInput([Tidesong.Engine.Input.Key.F], LeftButton: true);
+        Send(Focus(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED));
+
+        // The system reports what was held elsewhere as if it were pressed here; a key pressed now is a press.
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_F, repeat: false, typed: 'f'));
+        Send(Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 90, 160));
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_J, repeat: false, typed: 'j'));
+        game.Step();
+        Assert.False(Controls.IsHeld(Tidesong.Engine.Input.Key.F));
+        Assert.False(Controls.PointerIsHeld);
+        Assert.True(Controls.WentDown(Tidesong.Engine.Input.Key.J));
+
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_UP, SDL_Scancode.SDL_SCANCODE_F, repeat: false, typed: 'f'));
+        Send(Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, 90, 160));
+        game.Step();
+        Assert.False(Controls.PointerWentUp);
+
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_F, repeat: false, typed: 'f'));
+        Send(Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 90, 160));
+        game.Step();
+        Assert.True(Controls.WentDown(Tidesong.Engine.Input.Key.F));
+        Assert.True(Controls.PointerWentDown);
+    }
+
+    [Fact]
+    public void What_is_pressed_while_the_window_is_away_never_reaches_the_game()
+    {
+        Send(Focus(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST));
+        Send(Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 90, 160));
+        Send(Key(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_D, repeat: false, typed: 'd'));
+        game.Step();
+
+        Assert.True(Controls.Touches.IsEmpty);
+        Assert.False(Controls.IsHeld(Tidesong.Engine.Input.Key.D));
+    }
+
     private void Send(SDL_Event sdlEvent) => input.Handle(sdlEvent, Window, PixelsPerPoint);
 
     private static SDL_Event Mouse(SDL_EventType type, float x, float y, SDL_MouseID which = default) => new()
     {
         button = new SDL_MouseButtonEvent { type = type, which = which, button = 1, down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, x = x, y = y },
     };
+
+    private static SDL_Event Focus(SDL_EventType type) => new() { window = new SDL_WindowEvent { type = type } };
 
     private static SDL_Event Finger(SDL_EventType type, ulong finger, float x, float y) => new()
     {
