@@ -128,9 +128,8 @@ public sealed class WindowWiringTests : IDisposable
         _ => [],
     };
 
-    // A component of the game's with pieces of its own; the engine's text, buttons and images are wired through their
-    // own properties, which the engine's tests answer for.
-    private static bool IsView(Type type) => type.Assembly != typeof(Component).Assembly && Pieces(type).Any();
+    // A component that holds pieces of its own, as a money box or an upgrade row does.
+    private static bool IsView(Type type) => Pieces(type).Any();
 
     private static IEnumerable<FieldInfo> Pieces(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => IsPiece(field.FieldType));
