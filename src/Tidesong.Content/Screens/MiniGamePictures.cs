@@ -64,7 +64,8 @@ public static class MiniGamePictures
         Settled(world, won: false, language: "CN");
         UIMgr.singleton.Close("SettlementUI_A");
         UIMgr.singleton.Open("BattleLuckyWheelUI");
-        Run(world, 0.5f);
+        // Past the panel's pop and the wheel's growth after it.
+        Run(world, 0.8f);
     }
 
     [Picture("minigame-lucky-wheel-spun")]

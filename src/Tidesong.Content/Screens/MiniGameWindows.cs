@@ -7,6 +7,7 @@ using Tidesong.Engine.Resources;
 using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Engine.UI.Layout;
+using Tidesong.Game.Core.Anim;
 using Tidesong.Game.Core.UI;
 using Tidesong.Game.Screens.MiniGames;
 using static Tidesong.Content.Kit.Pieces;
@@ -190,6 +191,9 @@ public static class MiniGameWindows
         var turning = new Widget("Turning") { SizeDelta = new Vector2(WheelSize), AnchoredPosition = new Vector2(0, -20) };
         turning.SetParent(holder);
         PointerOver(holder);
+        // Once the panel has popped in, the wheel grows into place under its pointer.
+        ui.t_openAnim = holder.Add<ScaleTween>(tween => (tween.from, tween.to, tween.duration, tween.delay, tween.curve) =
+            (new Vector3(0.3f), Vector3.One, 0.35f, Look.PopSeconds, Curve.Overshoot));
         Widget spin = TextButton("lucky_spin", () => { }, ButtonStyle.Main, width: 360);
         spin.Name = "SpinBtn";
         Widget warning = Label(TextStyle.Body, text: "", width: 540);

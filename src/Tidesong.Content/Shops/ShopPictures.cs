@@ -15,15 +15,8 @@ public static class ShopPictures
 {
     private const int SettleFrames = 40;
 
-    // Over the home that opens it, so that what of the home shows through, and what does not, is in the picture.
     [Picture("upgrade-boat")]
-    public static void UpgradeBoat(World world)
-    {
-        Home.HomePictures.Home(world, passed: 3);
-        PlayerDataMgr.singleton.SetBigCurrency(BigCurrencyType.GOLD, 5_000, broadcast: true);
-        UIMgr.singleton.Open(LevelUpTemplate.Name, 0);
-        Home.HomePictures.Run(world, SettleFrames / 60f);
-    }
+    public static void UpgradeBoat(World world) => OverHome(world, LevelUpTemplate.Name, 0, passed: 3, gold: 5_000);
 
     [Picture("upgrade-tiles")]
     public static void UpgradeTiles(World world) => Open(world, LevelUpTemplate.Name, 1, gold: 12_350, reachedLevel: 8);
@@ -43,8 +36,9 @@ public static class ShopPictures
     [Picture("diamond-store")]
     public static void DiamondStore(World world) => Open(world, Game.Screens.Home.RechargeUI.Name, null, gold: 12_350);
 
+    // The scene shop opens from the home once level 5 is passed.
     [Picture("skin-shop")]
-    public static void SkinShop(World world) => Open(world, Game.Screens.Upgrades.SkinUI.Name, null, gold: 12_350);
+    public static void SkinShop(World world) => OverHome(world, Game.Screens.Upgrades.SkinUI.Name, null, passed: 7, gold: 12_350);
 
     [Picture("boats")]
     public static void Boats(World world)
@@ -64,6 +58,15 @@ public static class ShopPictures
         }
 
         world.Step(1f / 60);
+    }
+
+    // Over the home that opens it, so that what of the home shows through, and what does not, is in the picture.
+    private static void OverHome(World world, string window, object? param, int passed, long gold)
+    {
+        Home.HomePictures.Home(world, passed);
+        PlayerDataMgr.singleton.SetBigCurrency(BigCurrencyType.GOLD, gold, broadcast: true);
+        UIMgr.singleton.Open(window, param);
+        Home.HomePictures.Run(world, SettleFrames / 60f);
     }
 
     // Boots the game as it starts, opens a window with its parameter and lets it pop in.

@@ -9,6 +9,7 @@ using Tidesong.Game.Core.Util;
 using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Guide;
+using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Services.Reports;
 using static Tidesong.Game.Services.Reports.TallixMgr;
 
@@ -72,6 +73,12 @@ public sealed partial class MainUI : UIObject
                 break;
             case (UIEventType.CURRENCY, CurrencyType.FREEDIAMOND):
                 UpdateFreeDiamondInfo();
+                break;
+            // A tile skin claimed in the upgrade window, which opens over this one. The bubble that shows it is the
+            // upgrade button's dot for a claimable skin, which would otherwise look again only at the next save.
+            case (UIEventType.LEVELUP, LvUpType.FlagHit):
+                ShowClaimableNodeSkin();
+                TipsMgr.singleton.UpdateRedTips();
                 break;
         }
     }

@@ -53,24 +53,15 @@ public sealed class NodeUI : Component, IPointerClickHandler
         }
 
         bool inUse = nodeRes.ID == Player.DB.useNodeSkinId;
-        chooseObj?.SetActive(inUse);
-        if (inUse)
-        {
-            lockObj?.SetActive(false);
-            return;
-        }
-
-        bool unlocked = IsUnlocked(nodeRes);
         bool owned = Player.DB.nodeSkinDatas.ContainsKey(nodeRes.ID);
-        lockObj?.SetActive(!(unlocked && owned));
-        if (unlocked && !owned)
+        bool claimable = !inUse && IsClaimable;
+        chooseObj?.SetActive(inUse);
+        lockObj?.SetActive(!inUse && !(IsUnlocked(nodeRes) && owned));
+        // The hand points only at what can still be claimed, so it leaves a skin the moment it is.
+        handObj?.SetActive(claimable && !GuideMgr.singleton.IsGuideStart());
+        if (claimable)
         {
-            handObj?.SetActive(!GuideMgr.singleton.IsGuideStart());
             lockAnim?.Play(ShakeState);
-        }
-        else if (!unlocked)
-        {
-            handObj?.SetActive(false);
         }
     }
 

@@ -1,6 +1,8 @@
+using Tidesong.Content.Shops;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Resources;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Screens.Home;
 using Tidesong.Game.Screens.Upgrades;
 using Tidesong.Tests.Game.Progression.Home;
 
@@ -90,5 +92,32 @@ public sealed class NodeSkinPageTests
 
         Assert.Equal(1002, game.Player.DB.useNodeSkinId);
         Assert.Equal(1002, boat.nodeID);
+    }
+
+    [Fact]
+    public void A_claimed_skin_is_offered_no_more_on_its_page_nor_over_the_home()
+    {
+        // Coral (level 5) and pearl (level 10) both wait to be claimed.
+        using var game = HomeGame.AtLevel(1, maxStage: 12);
+        var home = game.UI.FindUIObject<MainUI>()!;
+        game.Click("ClaimableSkin");
+        var page = ((LevelUpUI)game.RunUntilOpen(LevelUpTemplate.Name)).lvUpNodeUI!;
+        game.Step(2);
+        NodeUI coral = page.nodeDic[1002], pearl = page.nodeDic[1003];
+
+        game.Click("Node1002");
+        game.RunUntil(() => game.Player.DB.nodeSkinDatas.ContainsKey(1002));
+
+        Assert.False(coral.handObj!.IsActive);
+        Assert.True(pearl.handObj!.IsActive);
+        Assert.True(game.IsShown("ClaimableSkin"));
+        Assert.Same(Assets.Load("UIArt/Shops/NodeSkin/pearl") as Texture, home.lockNodeImg!.Texture);
+
+        game.Click("Node1003");
+        game.RunUntil(() => game.Player.DB.nodeSkinDatas.ContainsKey(1003));
+
+        Assert.False(pearl.handObj.IsActive);
+        Assert.False(coral.handObj.IsActive);
+        Assert.False(game.IsShown("ClaimableSkin"));
     }
 }
