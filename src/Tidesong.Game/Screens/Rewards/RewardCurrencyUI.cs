@@ -13,8 +13,10 @@ namespace Tidesong.Game.Screens.Rewards;
 /// Shows an amount already granted, then sends it as coins to the currency bar; the record's finish action, usually the
 /// broadcast of the change, runs as the last coin lands. It closes after the record's delay.
 /// </summary>
-public sealed class RewardCurrencyUI : UIObject
+public sealed class RewardCurrencyUI : RewardPopUp
 {
+    public const string Name = "RewardCurrencyUI";
+
     /// <summary>What a granting window hands over. Times are seconds.</summary>
     public sealed record RewardUIInputData(
         GoodsType currencyType,
@@ -99,6 +101,7 @@ public sealed class RewardCurrencyUI : UIObject
             Action? onClose = doOnClose;
             doOnClose = null;
             onClose?.Invoke();
+            ShowWaiting();
         }, closeDelay);
     }
 }
