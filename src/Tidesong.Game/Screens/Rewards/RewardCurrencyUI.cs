@@ -85,6 +85,13 @@ public sealed class RewardCurrencyUI : RewardPopUp
     {
         if (closing)
         {
+            // A scene switch in the close delay ends the delayed close with the window: let the manager drop it now,
+            // or it stands open, gone, and every later reward is handed to it.
+            if (IsDestroyed)
+            {
+                base.Close();
+            }
+
             return;
         }
 

@@ -10,7 +10,9 @@ namespace Tidesong.Game.Screens.Rewards;
 public abstract class RewardPopUp : UIObject
 {
     private readonly List<object> waiting = [];
-    private bool destroyed;
+
+    /// <summary>True once the window's object is being destroyed, from its own close or a scene switch.</summary>
+    protected bool IsDestroyed { get; private set; }
 
     /// <summary>Shows the reward now, or as soon as the pop-up of that name that is up has gone.</summary>
     public static void Show(string name, object record)
@@ -31,7 +33,7 @@ public abstract class RewardPopUp : UIObject
     /// </summary>
     protected void ShowWaiting()
     {
-        if (destroyed || waiting.Count == 0 || Window is not { } window || Tidesong.Engine.World.Current.IsQuitting)
+        if (IsDestroyed || waiting.Count == 0 || Window is not { } window || Tidesong.Engine.World.Current.IsQuitting)
         {
             return;
         }
@@ -46,7 +48,7 @@ public abstract class RewardPopUp : UIObject
 
     protected override void OnDestroy()
     {
-        destroyed = true;
+        IsDestroyed = true;
         base.OnDestroy();
     }
 }

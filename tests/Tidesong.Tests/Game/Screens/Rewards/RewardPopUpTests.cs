@@ -89,4 +89,20 @@ public sealed class RewardPopUpTests
         Assert.Equal(0, finished);
         Assert.False(game.IsOpen(RewardCupUI.Name));
     }
+
+    [Fact]
+    public void A_pop_up_that_a_scene_switch_takes_during_its_close_delay_leaves_room_for_the_next_reward()
+    {
+        using TestGame game = HomeGame.AtLevel(1);
+        RewardPopUp.Show(RewardCurrencyUI.Name, new RewardCurrencyUI.RewardUIInputData(GoodsType.GOLD, 5, closeDelay: 1));
+        game.Run(1.5f);
+
+        game.GoHome(isFirstLogin: false);
+        game.Run(2);
+        int finished = 0;
+        RewardPopUp.Show(RewardCurrencyUI.Name, new RewardCurrencyUI.RewardUIInputData(GoodsType.GOLD, 5, doOnFinish: () => finished++));
+        game.Run(2);
+
+        Assert.Equal(1, finished);
+    }
 }
