@@ -31,21 +31,20 @@ public static class RechargeTemplate
             Row(cards[..PerRow]), Row(cards[PerRow..]), note);
     });
 
-    // A pack: its drawing, its diamonds and the button with its price; the button names the pack's row by the slot.
+    // A pack: its drawing, its diamonds and the button with its price; the window knows which row fills the slot.
     private static Widget Pack(RechargeUI ui, int slot)
     {
-        int id = slot + 1;
         Widget icon = Icon(Art.Diamond, size: 110);
         icon.Name = "Pack";
         Widget count = Row(Icon(Art.Diamond, size: 32), Label(TextStyle.Number, text: "0", width: 96));
         count.GetInChildren<Text>()!.Owner.Name = "Count";
-        Widget buy = TextButton("Buy", () => ui.OnRechargeBtnClick(id), ButtonStyle.Money, width: 156);
+        Widget buy = TextButton("Buy", () => ui.OnSlotClick(slot), ButtonStyle.Money, width: 156);
         buy.Name = "Buy";
 
         // The button shows the pack's price, which the window writes, not a text of the language table.
         buy.GetInChildren<TextAppend>()!.keyString = "";
         Widget card = Column(icon, count, buy);
-        card.Name = "Pack" + id;
+        card.Name = "Pack" + (slot + 1);
         card.Get<VerticalLayout>()!.Padding = new Padding(6, 6, 14, 14);
         Behind(card, Art.Panel, Palette.White);
         return card;

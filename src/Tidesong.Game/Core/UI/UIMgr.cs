@@ -48,7 +48,11 @@ public sealed partial class UIMgr : Singleton<UIMgr>
 
     public IEnumerable<UIWindow> Finds(string name) => windows.Where(window => window.Name == name);
 
-    public bool IsOpen(string name) => Find(name) is { HasOpen: true };
+    /// <summary>
+    /// Whether any window of that name is open: one closed and opened again in the same frame stands behind the closed
+    /// one, which <see cref="Find"/> answers until the next step.
+    /// </summary>
+    public bool IsOpen(string name) => windows.Exists(window => window.Name == name && window.HasOpen);
 
     public T? FindUIObject<T>()
         where T : UIObject => windows.Select(window => window.Obj).OfType<T>().FirstOrDefault();

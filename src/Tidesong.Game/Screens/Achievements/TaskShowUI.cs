@@ -110,7 +110,7 @@ public sealed class TaskShowUI : Component
         {
             if (TaskMgr.singleton.FinishTask(curAchievementID, taskId))
             {
-                UIMgr.singleton.Open("RewardCupUI", new RewardCupUI.RewardUIInputData(row.CUPPICTURE, taskDic.GetValueOrDefault(row.TASKLIMIT)?.Owner, UpdateTasks));
+                RewardPopUp.Show(RewardCupUI.Name, new RewardCupUI.RewardUIInputData(row.CUPPICTURE, taskDic.GetValueOrDefault(row.TASKLIMIT)?.Owner, UpdateTasks));
             }
 
             return;
@@ -133,7 +133,7 @@ public sealed class TaskShowUI : Component
         GameGoodsMgr.singleton.AddGameGoods(award, new BigInteger(row.NUMBER), broadcast: false);
         Player.CompleteTaskRewards(row.ID);
         TaskUI? slot = taskDic.GetValueOrDefault(row.TASKLIMIT);
-        UIMgr.singleton.Open("RewardCurrencyUI", new RewardCurrencyUI.RewardUIInputData(award, row.NUMBER, 0, () =>
+        RewardPopUp.Show(RewardCurrencyUI.Name, new RewardCurrencyUI.RewardUIInputData(award, row.NUMBER, 0, () =>
         {
             slot?.PlayAnim();
             GameGoodsMgr.singleton.BoardcastGoodsChange(award);

@@ -221,7 +221,7 @@ public sealed class BoxOpenUI : UIObject, IPointerDownHandler
 
         GameGoodsMgr.singleton.AddGameGoods(card.type, amount, broadcast: false);
         GoodsType type = card.type;
-        UIMgr.singleton.Open("RewardCurrencyUI", new RewardCurrencyUI.RewardUIInputData(
+        RewardPopUp.Show(RewardCurrencyUI.Name, new RewardCurrencyUI.RewardUIInputData(
             type, amount, 0, () => GameGoodsMgr.singleton.BoardcastGoodsChange(type)));
     }
 }

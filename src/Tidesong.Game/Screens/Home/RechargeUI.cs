@@ -26,6 +26,9 @@ public sealed class RechargeUI : UIObject
     public Image[] iconList = [];
     public Widget[] slotList = [];
 
+    // The id of the row each slot shows: ids need not run 1, 2, 3 in the table's order.
+    private int[] slotPacks = [];
+
     public override void OnOpen(object? val)
     {
         isKeyClose = true;
@@ -37,6 +40,7 @@ public sealed class RechargeUI : UIObject
             slotList[i].SetActive(i < packs.Count);
         }
 
+        slotPacks = [.. packs.Take(slotList.Length).Select(pack => pack.ID)];
         for (int i = 0; i < packs.Count && i < diamondList.Length && i < prizeList.Length; i++)
         {
             diamondList[i].Value = packs[i].NUM.ToString(CultureInfo.InvariantCulture);
@@ -50,7 +54,16 @@ public sealed class RechargeUI : UIObject
         AdsMgr.singleton.RequestRewardVideoAd(AdsSettings.reward_id);
     }
 
-    /// <summary>The pack's id in the store table; the slot of position i carries the id of the i-th row.</summary>
+    /// <summary>A slot's button buys the pack of the row that filled the slot.</summary>
+    public void OnSlotClick(int slot)
+    {
+        if (slot < slotPacks.Length)
+        {
+            OnRechargeBtnClick(slotPacks[slot]);
+        }
+    }
+
+    /// <summary>The pack's id in the store table.</summary>
     public void OnRechargeBtnClick(int id)
     {
         if (TableMgr.singleton.DiamondStoreTable.GetItemByID(id) is not { } pack)

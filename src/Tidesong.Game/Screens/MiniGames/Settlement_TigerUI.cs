@@ -151,7 +151,7 @@ public sealed class Settlement_TigerUI : Component
         anim?.CrossFade("end", 0.1f);
         IsRolled = true;
         yield return Wait.Seconds(rollEndIdle);
-        UIMgr.singleton.Open("RewardCurrencyUI", new RewardCurrencyUI.RewardUIInputData(
+        RewardPopUp.Show(RewardCurrencyUI.Name, new RewardCurrencyUI.RewardUIInputData(
             GoodsType.GOLD, rewardGold, 0, () => GameGoodsMgr.singleton.BoardcastGoodsChange(GoodsType.GOLD), funcOnExecuted, 1));
     }
 

@@ -8,8 +8,10 @@ using Tidesong.Game.Core.UI;
 namespace Tidesong.Game.Screens.Rewards;
 
 /// <summary>One cup flies from the middle of the screen to its slot, and the window closes.</summary>
-public sealed class RewardCupUI : UIObject
+public sealed class RewardCupUI : RewardPopUp
 {
+    public const string Name = "RewardCupUI";
+
     public sealed record RewardUIInputData(string cupIcon, SceneObject? target, Action? doOnFinish = null, Action? doOnClose = null);
 
     public UICurrencyCollect? currencyCollect;
@@ -40,5 +42,6 @@ public sealed class RewardCupUI : UIObject
         doOnClose = null;
         onClose?.Invoke();
         base.Close();
+        ShowWaiting();
     }
 }

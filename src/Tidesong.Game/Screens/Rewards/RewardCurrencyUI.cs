@@ -13,8 +13,10 @@ namespace Tidesong.Game.Screens.Rewards;
 /// Shows an amount already granted, then sends it as coins to the currency bar; the record's finish action, usually the
 /// broadcast of the change, runs as the last coin lands. It closes after the record's delay.
 /// </summary>
-public sealed class RewardCurrencyUI : UIObject
+public sealed class RewardCurrencyUI : RewardPopUp
 {
+    public const string Name = "RewardCurrencyUI";
+
     /// <summary>What a granting window hands over. Times are seconds.</summary>
     public sealed record RewardUIInputData(
         GoodsType currencyType,
@@ -83,6 +85,13 @@ public sealed class RewardCurrencyUI : UIObject
     {
         if (closing)
         {
+            // A scene switch in the close delay ends the delayed close with the window: let the manager drop it now,
+            // or it stands open, gone, and every later reward is handed to it.
+            if (IsDestroyed)
+            {
+                base.Close();
+            }
+
             return;
         }
 
@@ -99,6 +108,7 @@ public sealed class RewardCurrencyUI : UIObject
             Action? onClose = doOnClose;
             doOnClose = null;
             onClose?.Invoke();
+            ShowWaiting();
         }, closeDelay);
     }
 }

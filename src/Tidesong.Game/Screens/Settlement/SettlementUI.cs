@@ -78,7 +78,7 @@ public sealed partial class SettlementUI : UIObject
         DisableInputs();
         TallixMgr.singleton.ReportPropProduce((byte)PropProduceScene.LevelGold, (byte)PropType.Gold, rewardGold.ToString(), Player.Gold.ToString());
         GameGoodsMgr.singleton.AddGameGoods(GoodsType.GOLD, rewardGold, broadcast: false);
-        UIMgr.singleton.Open("RewardCurrencyUI", new RewardCurrencyUI.RewardUIInputData(
+        RewardPopUp.Show(RewardCurrencyUI.Name, new RewardCurrencyUI.RewardUIInputData(
             GoodsType.GOLD,
             rewardGold,
             doOnFinish: () => GameGoodsMgr.singleton.BoardcastGoodsChange(GoodsType.GOLD),

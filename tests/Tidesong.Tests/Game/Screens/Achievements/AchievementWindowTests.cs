@@ -1,10 +1,12 @@
 using System.Numerics;
 using Tidesong.Engine.Scenes;
 using Tidesong.Game.Core.UI;
+using Tidesong.Game.Core.Util;
 using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Screens.Achievements;
+using Tidesong.Game.Screens.Rewards;
 using Tidesong.Harness;
 using Tidesong.Tests.Game.Progression;
 using Tidesong.Tests.Game.Progression.Home;
@@ -73,6 +75,40 @@ public sealed class AchievementWindowTests : IDisposable
         Assert.False(game.IsOpen("RewardCupUI") || game.IsOpen("RewardCurrencyUI"));
         Assert.Equal(gold + 800, Player.Gold);
         Assert.Equal(LanguageMgr.GetText("achievement_31"), window.taskShowList[0].taskProgress!.taskTxt!.Value);
+    }
+
+    [Fact]
+    public void Two_cups_tapped_in_a_row_both_fly_home_and_both_awards_reach_the_bar_as_their_coins_land()
+    {
+        // Cup 1 now stands for "open level 5" (800 gold) and cup 5 for the video watched (30 diamonds).
+        Done(1);
+        Player.AddGameData(GameDatas.WatchAD, 1);
+        Open();
+        var bar = game.UI.FindUIObject<ResourceUI>()!;
+        (int diamonds, BigInteger gold) = (Player.Diamond, Player.Gold);
+        var ear = new Listener(game.World);
+
+        TapTwoInARow("RewardCupUI");
+        Assert.True(TaskMgr.singleton.isOver(2) && TaskMgr.singleton.isOver(6));
+        Assert.Equal(2, ear.Names.Count(name => name == "gold_add"));
+
+        TapTwoInARow("RewardCurrencyUI");
+        Assert.Equal((diamonds + 30, gold + 800), (Player.Diamond, Player.Gold));
+        Assert.Equal(Player.Diamond.ToString(), bar.m_DiamondTxt!.Value);
+        Assert.Equal(Player.Gold.ToSymbolString(2, 10000), bar.m_GoldTxt!.Value);
+        Assert.Equal(4, ear.Names.Count(name => name == "gold_add"));
+    }
+
+    // The second cup is tapped while the first one's pop-up is still up.
+    private void TapTwoInARow(string popUp)
+    {
+        game.Click("Room1Cup1");
+        game.Step(2);
+        Assert.True(game.IsOpen(popUp));
+        game.Click("Room1Cup5");
+        game.Step(2);
+        game.RunUntil(() => !game.IsOpen(popUp), 10, $"every {popUp} to close");
+        game.Step();
     }
 
     [Fact]
