@@ -9,14 +9,20 @@ public static class Cultures
 
     public static void InEach(Action check)
     {
+        foreach (string name in Names)
+        {
+            In(name, check);
+        }
+    }
+
+    /// <summary>Runs something as on a machine set to one region, such as a game that starts after the player changed it.</summary>
+    public static void In(string name, Action action)
+    {
         CultureInfo original = CultureInfo.CurrentCulture;
         try
         {
-            foreach (string name in Names)
-            {
-                CultureInfo.CurrentCulture = new CultureInfo(name);
-                check();
-            }
+            CultureInfo.CurrentCulture = new CultureInfo(name);
+            action();
         }
         finally
         {

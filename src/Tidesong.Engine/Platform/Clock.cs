@@ -20,5 +20,8 @@ public static class Clock
 
     public static DateTimeOffset UtcNow => Provider.GetUtcNow();
 
+    /// <summary>What the local wall clock showed, or will show, at <paramref name="time"/>, in the zone the machine is set to now.</summary>
+    public static DateTime LocalTime(DateTimeOffset time) => TimeZoneInfo.ConvertTime(time, Provider.LocalTimeZone).DateTime;
+
     private static TimeProvider Provider => World.CurrentOrNull?.Setup.Time ?? TimeProvider.System;
 }

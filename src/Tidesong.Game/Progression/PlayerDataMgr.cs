@@ -20,6 +20,7 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
     {
         db = new LegacyPlayerData();
         Models.Instance.Init();
+        SettleLoadedRegtimes();
         InitDB();
     }
 

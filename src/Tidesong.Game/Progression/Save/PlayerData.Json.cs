@@ -88,11 +88,11 @@ public sealed partial class PlayerData
         }
         else if (Find(RegTimeKeys, key) is CurrencyType regenerating)
         {
-            currencyRegtimes[regenerating] = RegenerationTime.Parse(SaveJson.Text(value, key));
+            currencyRegtimes[regenerating] = ReadRegtime((int)regenerating, value, key);
         }
         else if (Find(BigRegTimeKeys, key) is BigCurrencyType bigRegenerating)
         {
-            bigCurrencyRegtimes[bigRegenerating] = RegenerationTime.Parse(SaveJson.Text(value, key));
+            bigCurrencyRegtimes[bigRegenerating] = ReadRegtime((int)bigRegenerating, value, key);
         }
         else if (Find(LvUpKeys, key) is LvUpType level)
         {

@@ -58,10 +58,10 @@ public sealed class BootedServicesTests
         using var game = new TestGame();
         game.Step();
         PlayerDataMgr.singleton.SetCurrency(CurrencyType.POWER, 0, false);
-        PlayerDataMgr.singleton.SetCurrencyRegTime(CurrencyType.POWER, Clock.Now - TimeSpan.FromHours(2));
+        PlayerDataMgr.singleton.SetCurrencyRegTime(CurrencyType.POWER, Clock.Now);
         PlayerDataMgr.singleton.NotifySaveData();
 
-        game.Restart();
+        game.Restart(() => game.Time.Advance(TimeSpan.FromHours(2)));
         game.Step();
 
         Assert.Contains(

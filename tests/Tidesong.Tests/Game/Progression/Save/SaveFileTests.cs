@@ -62,28 +62,33 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.InRange(long.Parse(hexTime, NumberStyles.HexNumber), now - 5, now);
     }
 
+    // Power at its cap may keep a time from long ago. This one reads, as another day, in other regions too; the region
+    // that wrote it keeps its own reading.
     [Fact]
     public void Regeneration_times_survive_a_restart_in_every_culture() => Cultures.InEach(() =>
     {
-        game.Player.SetCurrencyRegTime(CurrencyType.POWER, new DateTime(2030, 6, 1, 13, 14, 15));
+        game.Step();
+        game.Player.SetCurrencyRegTime(CurrencyType.POWER, new DateTime(2030, 5, 1, 13, 14, 15));
         game.Step();
 
         game.Restart();
 
-        Assert.Equal(new DateTime(2030, 6, 1, 13, 14, 15), game.Data.currencyRegtimes[CurrencyType.POWER]);
+        Assert.Equal(new DateTime(2030, 5, 1, 13, 14, 15), game.Data.currencyRegtimes[CurrencyType.POWER]);
         Assert.Equal(DateTime.MinValue, game.Data.currencyRegtimes[CurrencyType.FREEDIAMOND]);
     });
 
     [Fact]
-    public void A_regeneration_time_that_reads_in_no_culture_counts_as_never_set_and_costs_nothing_else()
+    public void A_regeneration_time_that_reads_in_no_region_counts_from_the_write_and_costs_nothing_else()
     {
         game.Player.AddCurrency(CurrencyType.DIAMOND, 7, force: false, broadcast: false);
         game.Step();
 
         game.Restart(() => game.RewriteSave(user => user["currencyregtimes_power"] = "im Frühling, gegen Mittag"));
+        game.Step();
 
         Assert.Equal(57, game.Player.Diamond);
-        Assert.Equal(DateTime.MinValue, game.Data.currencyRegtimes[CurrencyType.POWER]);
+        Assert.Equal(3, game.Player.Power);
+        Assert.Equal(EconomyTables.PowerSeconds - TestWorld.FrameSeconds, game.Player.GetCurrencyCountDown(CurrencyType.POWER), 2);
     }
 
     [Theory]
