@@ -276,6 +276,47 @@ public sealed class BattleFlowTests
         Assert.Equal(state, game.State);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_level_one_the_tap_that_resumes_play_and_reaches_the_goal_holds_the_battle_for_the_guide(bool afterRevive)
+    {
+        using var game = new BattleGame(level: 1);
+        IntoReStart(game, afterRevive);
+        game.Preloader.CompleteChecker!.goalValue = game.Preloader.ScoreCollector!.Score + 1;
+
+        game.TapAt(game.Screen.Unplayed.First().Middle);
+        Assert.Equal(BattleState.Guide_GoalComplete, game.State);
+        Assert.True(game.IsOpen("BattleCompleteGuideUI"));
+        float still = game.Run.headLineBeatDiv;
+        game.Step(60);
+        Assert.Equal((BattleState.Guide_GoalComplete, still), (game.State, game.Run.headLineBeatDiv));
+
+        game.CloseGoalGuide();
+        game.Step();
+        Assert.Equal(BattleState.Run, game.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wrong_tap_in_the_frame_of_the_tap_that_resumes_play_ends_the_run_when_no_life_is_left(bool afterRevive)
+    {
+        using var game = new BattleGame(level: 2);
+        IntoReStart(game, afterRevive);
+        game.Lives = 0;
+        BattleScreen.Tile head = game.Screen.Unplayed.First();
+        BattleScreen.Tile next = game.Screen.Unplayed.First(tile => tile.Node != head.Node);
+
+        game.World.Input.FingerDown(1, head.Middle * Tidesong.Engine.Graphics.Screen.Size);
+        game.World.Input.FingerDown(2, BesideTile(game, next) * Tidesong.Engine.Graphics.Screen.Size);
+        game.Step();
+
+        Assert.Equal(BattleState.Error, game.State);
+        game.RunUntilState(BattleState.Die, 1);
+        Assert.True(game.IsOpen("BattleReliveUI"));
+    }
+
     [Fact]
     public void A_pass_that_misses_the_goal_starts_again_faster_with_the_score_kept()
     {
@@ -365,12 +406,37 @@ public sealed class BattleFlowTests
         Assert.Equal(1, Prefs.GetInt("Vemro_Loop"));
     }
 
-    private static void TapBesideNextTile(BattleGame game)
+    private static void TapBesideNextTile(BattleGame game) => game.TapAt(BesideTile(game, game.Screen.Unplayed.First()));
+
+    // Level with the tile, on a lane that none of its node's tiles take.
+    private static Vector2 BesideTile(BattleGame game, BattleScreen.Tile tile)
     {
-        BattleScreen.Tile next = game.Screen.Unplayed.First();
-        int lanes = game.Screen.Tiles.Where(tile => tile.Node == next.Node).Select(tile => tile.Lane).Aggregate(0, (mask, lane) => mask | 1 << lane);
+        int lanes = game.Screen.Tiles.Where(other => other.Node == tile.Node).Select(other => other.Lane).Aggregate(0, (mask, lane) => mask | 1 << lane);
         int wrong = Enumerable.Range(0, 4).First(lane => (lanes & 1 << lane) == 0);
-        game.TapAt(new Vector2(wrong * 0.25f + 0.125f, Math.Max(next.Bottom, 0) + 0.01f));
+        return new Vector2(wrong * 0.25f + 0.125f, Math.Max(tile.Bottom, 0) + 0.01f);
+    }
+
+    // The head tile re-armed, by a pause in the run or by a revive after a death.
+    private static void IntoReStart(BattleGame game, bool byRevive)
+    {
+        if (byRevive)
+        {
+            game.Lives = 0;
+            game.TapStartTile();
+            game.RunUntilState(BattleState.Die, 30);
+            game.ReviveByVideo();
+        }
+        else
+        {
+            var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+            PlayUntil(game, robot, () => game.Run.headIndex >= 3);
+            robot.LiftAll();
+            game.World.SetPaused(true);
+            game.Step();
+            game.World.SetPaused(false);
+        }
+
+        game.RunUntilState(BattleState.ReStart, 1);
     }
 
     private static void PlayUntil(BattleGame game, RobotPlayer robot, Func<bool> condition)
