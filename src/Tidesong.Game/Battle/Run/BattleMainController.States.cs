@@ -17,9 +17,17 @@ public sealed partial class BattleMainController
     private const byte PassWon = 1;
     private const byte PassLost = 2;
 
-    /// <summary>Sets the state first, then leaves the old one and enters the new, even when they are the same.</summary>
+    /// <summary>
+    /// Sets the state first, then leaves the old one and enters the new, even when they are the same. A run that a
+    /// pause held back starts with the head tile re-armed instead, as after a pause in the run itself.
+    /// </summary>
     public void SwitchState(BattleState next)
     {
+        if (next == BattleState.Run && resumeAtTap)
+        {
+            next = BattleState.ReStart;
+        }
+
         BattleState old = state;
         state = next;
         Exit(old);
@@ -205,6 +213,7 @@ public sealed partial class BattleMainController
 
     private void EnterReStart()
     {
+        resumeAtTap = false;
         HoldStill();
         if (!RunController.IsHeadNodeValid())
         {

@@ -61,6 +61,10 @@ public sealed partial class BattleMainController : InnerMonoSingleton<BattleMain
     private IAudioPlayer[]? failAudio;
     private bool watchesScore;
     private bool watchesPause;
+    private bool appPaused;
+
+    // The player went away while the battle was about to play on by itself; it waits for the tap on the head tile.
+    private bool resumeAtTap;
 
     public BattleCmdManager CMDManager { get; private set; } = new();
 
@@ -115,9 +119,11 @@ public sealed partial class BattleMainController : InnerMonoSingleton<BattleMain
         watchesPause = true;
     }
 
+    // The desktop steps on behind a window that is away, but the battle takes no step then, as on a phone that runs
+    // no frames: nothing scrolls, counts down or ends the run until the player is back.
     protected override void OnFrame()
     {
-        if (state != BattleState.Default)
+        if (state != BattleState.Default && !appPaused)
         {
             StepState(StepSeconds);
             CMDManager.Update();
@@ -139,9 +145,14 @@ public sealed partial class BattleMainController : InnerMonoSingleton<BattleMain
 
     private void OnAppPauseChange(bool paused)
     {
+        appPaused = paused;
         if (paused && state == BattleState.Run)
         {
             SwitchState(BattleState.Pause);
+        }
+        else if (paused && state is BattleState.Start or BattleState.EndToStart or BattleState.Guide_GoalComplete)
+        {
+            resumeAtTap = true;
         }
         else if (!paused && state == BattleState.Pause)
         {

@@ -61,7 +61,9 @@ public sealed class BattleReliveUI : UIObject
         float now = Clock.RealTime;
         float elapsed = now - lastRealTime;
         lastRealTime = now;
-        if (!autoClose)
+
+        // Away from the window the offer waits for the player rather than running out behind their back.
+        if (!autoClose || ApplicationStateChecker.Existing is { isPause: true })
         {
             return;
         }

@@ -5,10 +5,21 @@ namespace Tidesong.Game.Battle.Run.Commands;
 /// <param name="checkGuide">Not read: a start always enters <see cref="BattleState.Start"/>.</param>
 public readonly record struct BattleStartArgs(bool checkGuide);
 
+/// <summary>
+/// Starts play from a battle that waits for it. The tap on a re-armed tile posts it after that tap has scored, so the
+/// same tap may already have opened the goal guide, and a wrong tap of the same frame may have ended the run: those
+/// stand.
+/// </summary>
 public sealed class BattleStartCmd(BattleStartArgs args, float delay = 0, BattleCmdLevel level = BattleCmdLevel.Normal)
     : BattleCmdBase<BattleStartArgs>(args, delay, level)
 {
-    public override void Excute() => Battle.SwitchState(BattleState.Start);
+    public override void Excute()
+    {
+        if (Battle.state is BattleState.Prepare or BattleState.ReStart or BattleState.Guide_Start)
+        {
+            Battle.SwitchState(BattleState.Start);
+        }
+    }
 }
 
 public readonly record struct BattleContinueArgs;

@@ -16,6 +16,9 @@ public sealed class BattleFlowTests
     /// <summary>Its third node is a pair of tiles.</summary>
     private const int PairLevel = 5;
 
+    /// <summary>Longer than the relive window's countdown and the goal guide's time on screen.</summary>
+    private const float AwaySeconds = 15;
+
     private static readonly string[] FailChord = ["Piano/c", "Piano/e", "Piano/g"];
 
     [Fact]
@@ -251,29 +254,140 @@ public sealed class BattleFlowTests
     }
 
     [Theory]
-    [InlineData(BattleState.Prepare)]
-    [InlineData(BattleState.Error)]
-    [InlineData(BattleState.Finish)]
-    public void A_pause_outside_the_run_changes_nothing(BattleState state)
+    [InlineData(BattleState.Prepare, 1.1f, BattleState.Prepare)]
+    [InlineData(BattleState.Error, 1.1f, BattleState.Die)]
+    [InlineData(BattleState.Miss, 1.1f, BattleState.Die)]
+    // The relive window's countdown picks up where it stood, and runs out into the lost settlement.
+    [InlineData(BattleState.Die, 9.5f, BattleState.Die)]
+    [InlineData(BattleState.Die, 11.5f, BattleState.Default)]
+    [InlineData(BattleState.Finish, 1.1f, BattleState.End)]
+    public void Away_from_the_window_a_battle_outside_its_run_stands_as_it_was_and_goes_on_from_there_on_return(
+        BattleState state, float back, BattleState next)
     {
         using var game = new BattleGame(level: 2);
         game.Lives = 0;
         var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
-        if (state == BattleState.Error)
+        switch (state)
         {
-            game.TapStartTile();
-            game.RunUntil(() => game.Screen.Unplayed.Any());
-            TapBesideNextTile(game);
-        }
-        else if (state == BattleState.Finish)
-        {
-            robot.PlayUntil(600, BattleState.Finish);
+            case BattleState.Error:
+                game.TapStartTile();
+                game.RunUntil(() => game.Screen.Unplayed.Any());
+                TapBesideNextTile(game);
+                break;
+            case BattleState.Miss or BattleState.Die:
+                game.TapStartTile();
+                game.RunUntilState(state, 30);
+                break;
+            case BattleState.Finish:
+                robot.PlayUntil(600, BattleState.Finish);
+                robot.LiftAll();
+                break;
         }
 
+        float headLine = game.Run.headLineBeatDiv;
+        bool offered = game.IsOpen("BattleReliveUI");
+
+        // The desktop goes on stepping the world behind a window that is away.
         game.World.SetPaused(true);
+        game.Game.Run(AwaySeconds);
+        Assert.Equal((state, offered), (game.State, game.IsOpen("BattleReliveUI")));
+        Assert.Equal(headLine, game.Run.headLineBeatDiv);
+
         game.World.SetPaused(false);
+        game.Game.Run(back);
+        Assert.Equal(next, game.State);
+        Assert.Equal(next == BattleState.Die, game.IsOpen("BattleReliveUI"));
+    }
+
+    [Theory]
+    [InlineData(BattleState.Start, AwaySeconds)]
+    [InlineData(BattleState.EndToStart, AwaySeconds)]
+    [InlineData(BattleState.EndToStart, 0.2f)]
+    [InlineData(BattleState.Guide_GoalComplete, AwaySeconds)]
+    [InlineData(BattleState.Guide_GoalComplete, 1f)]
+    public void Away_from_the_window_a_battle_that_would_play_on_by_itself_holds_and_resumes_at_the_tap_on_the_head_tile(BattleState state, float away)
+    {
+        using var game = new BattleGame(level: state == BattleState.Guide_GoalComplete ? 1 : 2);
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        switch (state)
+        {
+            case BattleState.Start:
+                game.World.Input.FingerDown(1, game.Screen.Tiles.Single().Middle * Tidesong.Engine.Graphics.Screen.Size);
+                game.Step();
+                break;
+            case BattleState.EndToStart:
+                game.Preloader.CompleteChecker!.goalValue = long.MaxValue;
+                robot.PlayUntil(600, BattleState.EndToStart);
+                game.Step(12);
+                break;
+            case BattleState.Guide_GoalComplete:
+                robot.PlayUntil(600, BattleState.Guide_GoalComplete);
+                break;
+        }
 
         Assert.Equal(state, game.State);
+        robot.LiftAll();
+        int played = game.Battle.totalFrame;
+
+        game.World.SetPaused(true);
+        game.Game.Run(away);
+        Assert.Equal(played, BattleMainController.Existing?.totalFrame);
+        game.World.SetPaused(false);
+        if (game.IsOpen("BattleCompleteGuideUI"))
+        {
+            game.CloseGoalGuide();
+        }
+
+        game.RunUntilState(BattleState.ReStart, 2);
+        Assert.True(game.Run.nodeList[game.Run.headIndex].StartFlag);
+        Assert.Equal(0, game.Run.GetHeadNodeOffset(), 3);
+        float headLine = game.Run.headLineBeatDiv;
+        game.Step(60);
+        Assert.Equal((BattleState.ReStart, headLine, played), (game.State, game.Run.headLineBeatDiv, game.Battle.totalFrame));
+
+        game.TapAt(game.Screen.Unplayed.First().Middle);
+        Assert.Equal(BattleState.Run, game.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_level_one_the_tap_that_resumes_play_and_reaches_the_goal_holds_the_battle_for_the_guide(bool afterRevive)
+    {
+        using var game = new BattleGame(level: 1);
+        IntoReStart(game, afterRevive);
+        game.Preloader.CompleteChecker!.goalValue = game.Preloader.ScoreCollector!.Score + 1;
+
+        game.TapAt(game.Screen.Unplayed.First().Middle);
+        Assert.Equal(BattleState.Guide_GoalComplete, game.State);
+        Assert.True(game.IsOpen("BattleCompleteGuideUI"));
+        float still = game.Run.headLineBeatDiv;
+        game.Step(60);
+        Assert.Equal((BattleState.Guide_GoalComplete, still), (game.State, game.Run.headLineBeatDiv));
+
+        game.CloseGoalGuide();
+        game.Step();
+        Assert.Equal(BattleState.Run, game.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wrong_tap_in_the_frame_of_the_tap_that_resumes_play_ends_the_run_when_no_life_is_left(bool afterRevive)
+    {
+        using var game = new BattleGame(level: 2);
+        IntoReStart(game, afterRevive);
+        game.Lives = 0;
+        BattleScreen.Tile head = game.Screen.Unplayed.First();
+        BattleScreen.Tile next = game.Screen.Unplayed.First(tile => tile.Node != head.Node);
+
+        game.World.Input.FingerDown(1, head.Middle * Tidesong.Engine.Graphics.Screen.Size);
+        game.World.Input.FingerDown(2, BesideTile(game, next) * Tidesong.Engine.Graphics.Screen.Size);
+        game.Step();
+
+        Assert.Equal(BattleState.Error, game.State);
+        game.RunUntilState(BattleState.Die, 1);
+        Assert.True(game.IsOpen("BattleReliveUI"));
     }
 
     [Fact]
@@ -365,12 +479,37 @@ public sealed class BattleFlowTests
         Assert.Equal(1, Prefs.GetInt("Vemro_Loop"));
     }
 
-    private static void TapBesideNextTile(BattleGame game)
+    private static void TapBesideNextTile(BattleGame game) => game.TapAt(BesideTile(game, game.Screen.Unplayed.First()));
+
+    // Level with the tile, on a lane that none of its node's tiles take.
+    private static Vector2 BesideTile(BattleGame game, BattleScreen.Tile tile)
     {
-        BattleScreen.Tile next = game.Screen.Unplayed.First();
-        int lanes = game.Screen.Tiles.Where(tile => tile.Node == next.Node).Select(tile => tile.Lane).Aggregate(0, (mask, lane) => mask | 1 << lane);
+        int lanes = game.Screen.Tiles.Where(other => other.Node == tile.Node).Select(other => other.Lane).Aggregate(0, (mask, lane) => mask | 1 << lane);
         int wrong = Enumerable.Range(0, 4).First(lane => (lanes & 1 << lane) == 0);
-        game.TapAt(new Vector2(wrong * 0.25f + 0.125f, Math.Max(next.Bottom, 0) + 0.01f));
+        return new Vector2(wrong * 0.25f + 0.125f, Math.Max(tile.Bottom, 0) + 0.01f);
+    }
+
+    // The head tile re-armed, by a pause in the run or by a revive after a death.
+    private static void IntoReStart(BattleGame game, bool byRevive)
+    {
+        if (byRevive)
+        {
+            game.Lives = 0;
+            game.TapStartTile();
+            game.RunUntilState(BattleState.Die, 30);
+            game.ReviveByVideo();
+        }
+        else
+        {
+            var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+            PlayUntil(game, robot, () => game.Run.headIndex >= 3);
+            robot.LiftAll();
+            game.World.SetPaused(true);
+            game.Step();
+            game.World.SetPaused(false);
+        }
+
+        game.RunUntilState(BattleState.ReStart, 1);
     }
 
     private static void PlayUntil(BattleGame game, RobotPlayer robot, Func<bool> condition)
