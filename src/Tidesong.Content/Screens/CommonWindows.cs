@@ -15,17 +15,23 @@ namespace Tidesong.Content.Screens;
 public static class CommonWindows
 {
     private const float BarHeight = 200;
+    private const int ToastOrder = 800;
 
     public static SceneObject Toast() => Window<MessageTipsUI>(ui =>
     {
+        // Over every window, even one opened after it, and under the loading bar and the fades.
+        ui.Owner.Get<Canvas>()!.SortingOrder = ToastOrder;
         var screen = FullScreen("Toast");
         Widget line = Label(TextStyle.Heading, text: "", width: 560);
-        line.Get<Text>()!.Color = Palette.White;
+        Text tips = line.Get<Text>()!;
+        tips.Color = Palette.White;
+        // A long line breaks in two rather than shrinking past what a player reads at a glance.
+        tips.Wrap = true;
         Widget pill = Row(line);
         pill.Name = "Pill";
         pill.Get<HorizontalLayout>()!.Padding = new Padding(40, 40, 18, 18);
         ui.m_Back = Behind(pill, Art.Pill, Palette.Ink.WithAlpha(0.85f));
-        ui.m_Tips = line.Get<Text>();
+        ui.m_Tips = tips;
         foreach (Graphic graphic in pill.GetAllInChildren<Graphic>(includeInactive: true))
         {
             graphic.CatchesTouches = false;

@@ -21,11 +21,11 @@ public sealed class DesktopGame
     private readonly Shake shake = new();
     private readonly DrawList placeholder = new();
 
-    private DesktopGame(DesktopOptions options, string dataFolder)
+    private DesktopGame(DesktopOptions options, string dataFolder, TextWriter error)
     {
         this.options = options;
         this.dataFolder = dataFolder;
-        errors = new ErrorLog(dataFolder);
+        errors = new ErrorLog(dataFolder, error);
     }
 
     /// <param name="box">Tells a player without a terminal why the game did not start.</param>
@@ -38,7 +38,7 @@ public sealed class DesktopGame
             string folder = DataFolder.Locate(environment);
             DataFolder.EnsureWritable(folder);
             using InstanceLock instance = InstanceLock.Take(folder);
-            return new DesktopGame(options, folder).Play(output, error);
+            return new DesktopGame(options, folder, error).Play(output, error);
         }
         catch (StartupFailure failure)
         {
@@ -67,7 +67,7 @@ public sealed class DesktopGame
             var world = new World(new WorldSetup
             {
                 DataFolder = dataFolder,
-                OnFault = errors.Write,
+                OnFault = fault => errors.Write(fault),
                 OnLog = (level, message) => output.WriteLine($"{level}: {message}"),
                 Device = device,
                 Fonts = fonts,
@@ -106,8 +106,9 @@ public sealed class DesktopGame
         }
         catch (Exception fault)
         {
-            errors.Write(fault);
-            error.WriteLine($"Tidesong stopped after a fault; the details are in {errors.Path}.");
+            error.WriteLine(errors.Write(fault)
+                ? $"Tidesong stopped after a fault; the details are in {errors.Path}."
+                : "Tidesong stopped after the fault above.");
             return 1;
         }
         finally

@@ -5,6 +5,13 @@ namespace Tidesong.Engine.Platform;
 /// <summary>The file operations that the game's data goes through. A test overrides them to make one fail.</summary>
 public class Disk
 {
+    // ENOSPC on Linux and macOS, which .NET gives as the exception's code as it stands.
+    private const int NoSpace = 28;
+
+    // ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL, as .NET wraps a Windows error: 0x8007 before its number.
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+
     public static Disk Current => World.CurrentOrNull?.Setup.Disk ?? new Disk();
 
     /// <summary>The one folder that the game writes to.</summary>
@@ -12,6 +19,10 @@ public class Disk
 
     /// <summary>Whether an exception means that the file system refused, rather than that the code is wrong.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the disk refused for want of room, as the system's error code says: ENOSPC, or either of Windows' two.</summary>
+    public static bool IsFull(Exception exception) =>
+        exception is IOException { HResult: NoSpace or WindowsDiskFull or WindowsHandleDiskFull };
 
     public virtual bool Exists(string path) => File.Exists(path);
 
@@ -39,11 +50,35 @@ public class Disk
 
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
 
-    /// <summary>Replaces a file whole: a crash or a failure leaves the old content or the new.</summary>
+    /// <summary>
+    /// Replaces a file whole: a crash or a failure leaves the old content or the new. A draft that a failure leaves is
+    /// deleted, since on a full disk it holds the room that the next try needs.
+    /// </summary>
     public void Replace(string path, ReadOnlySpan<byte> content)
     {
         string draft = path + ".tmp";
-        Write(draft, content);
-        Move(draft, path);
+        try
+        {
+            Write(draft, content);
+            Move(draft, path);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            Discard(draft);
+            throw;
+        }
+    }
+
+    // The failure that brought us here is the one to report; one more, from the same disk, is not news.
+    private void Discard(string draft)
+    {
+        try
+        {
+            Delete(draft);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            Log.Warning($"Cannot delete {draft}: {failure.Message}");
+        }
     }
 }

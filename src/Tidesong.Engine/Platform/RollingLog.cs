@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidesong.Engine.Platform;
 
 /// <summary>A log file that rolls over at 1 MB and keeps one older file. A line that cannot be written is dropped.</summary>
@@ -9,6 +11,15 @@ public sealed class RollingLog(Disk disk, string path)
 
     public void WriteLine(string line)
     {
+        if (!TryWriteLine(line, out Exception? failure))
+        {
+            Log.Warning($"Cannot write {path}: {failure.Message}");
+        }
+    }
+
+    /// <returns>False, with the file system's refusal, when the line was dropped.</returns>
+    public bool TryWriteLine(string line, [NotNullWhen(false)] out Exception? failure)
+    {
         lock (gate)
         {
             try
@@ -17,10 +28,14 @@ public sealed class RollingLog(Disk disk, string path)
                 {
                     disk.Move(path, path + ".1");
                 }
+
+                failure = null;
+                return true;
             }
-            catch (Exception failure) when (Disk.IsFailure(failure))
+            catch (Exception refusal) when (Disk.IsFailure(refusal))
             {
-                Log.Warning($"Cannot write {path}: {failure.Message}");
+                failure = refusal;
+                return false;
             }
         }
     }

@@ -69,7 +69,12 @@ public sealed partial class PlayerDataMgr : Singleton<PlayerDataMgr>
         if (Models.Instance.SaveToFile(true))
         {
             needSaveData = false;
+            ForgetFailedWrites();
             DeleteMigratedLegacyFile();
+        }
+        else if (Models.Instance.WriteFailure is { } failure)
+        {
+            TellOfFailedWrite(failure);
         }
 
         TipsMgr.singleton?.UpdateRedTips();

@@ -11,8 +11,10 @@ public sealed partial class Models
     private bool mainFileIsSound;
     private bool writeFailureReported;
 
-    /// <summary>The last write failed, so what is in memory is newer than the file.</summary>
-    public bool HasUnwrittenChanges { get; private set; }
+    /// <summary>Why the last write failed, so that what is in memory is newer than the file; null after one that went through.</summary>
+    public Exception? WriteFailure { get; private set; }
+
+    public bool HasUnwrittenChanges => WriteFailure is not null;
 
     public static string GetSaveFilePath() => Disk.DataFolder + SAVE_FILE_NAME;
 
@@ -65,13 +67,13 @@ public sealed partial class Models
         catch (Exception error) when (Disk.IsFailure(error))
         {
             ReportWriteFailure(error);
-            HasUnwrittenChanges = true;
+            WriteFailure = error;
             return false;
         }
 
         mainFileIsSound = true;
         writeFailureReported = false;
-        HasUnwrittenChanges = false;
+        WriteFailure = null;
         Dirty = false;
         return true;
     }

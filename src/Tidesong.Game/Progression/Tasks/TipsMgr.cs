@@ -25,17 +25,17 @@ public sealed class TipsMgr : Singleton<TipsMgr>
 
     public void Clear() => redTipsDic.Clear();
 
-    public void ShowTips(string tips, params object[] args)
+    /// <returns>The toast that shows the text, or null when it could not open.</returns>
+    public MessageTipsUI? ShowTips(string tips, params object[] args)
     {
         string text = LanguageMgr.GetText(tips, args);
         if (UIMgr.singleton.FindUIObject<MessageTipsUI>() is { } toast)
         {
             toast.ShowTips(text);
+            return toast;
         }
-        else
-        {
-            UIMgr.singleton.Open(ToastWindow, text);
-        }
+
+        return UIMgr.singleton.Open(ToastWindow, text) as MessageTipsUI;
     }
 
     public void ShowMesaageBox(Action? onFinish, string tips, params object[] args)

@@ -16,6 +16,9 @@ public sealed class MessageTipsUI : UIObject
 
     private float fadeFrom = 1;
 
+    /// <summary>Whether it was shown to the end of its fade, rather than closed early, as by a scene swap.</summary>
+    public bool HasFadedOut => m_HTime <= 0;
+
     public override void OnOpen(object? val) => ShowTips(val as string);
 
     /// <summary>The same text as the one shown is left running, even while it fades; another starts afresh.</summary>

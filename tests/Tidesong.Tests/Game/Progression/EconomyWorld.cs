@@ -107,6 +107,7 @@ public sealed class EconomyWorld : TestWorld
     private void Boot(bool start)
     {
         new ResLoadMgr();
+        new ResourceMgr();
         new TableMgr();
         new UIMgr();
         new LanguageMgr();

@@ -110,7 +110,7 @@ public sealed class SaveFailureTests
     }
 
     [Fact]
-    public void A_backup_that_cannot_be_written_is_logged_and_every_later_write_still_reaches_the_main_file()
+    public void A_backup_that_cannot_be_written_is_logged_leaves_no_draft_and_every_later_write_still_reaches_the_main_file()
     {
         using var game = new EconomyWorld();
         game.Step();
@@ -124,6 +124,7 @@ public sealed class SaveFailureTests
             game.Step();
             Assert.False(game.Player.needSaveData);
             Assert.Equal(50 + write, (int)game.SavedUser["currency_diamond"]!);
+            Assert.False(File.Exists(game.BackupPath + ".tmp"), "the refused backup left its draft");
         }
 
         Assert.Equal(2, game.Logs.Count(log => log.Message.StartsWith("Save Bak Error:", StringComparison.Ordinal)));
