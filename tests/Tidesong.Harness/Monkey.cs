@@ -255,17 +255,20 @@ public sealed class Monkey(TestGame game, int seed)
         }
     }
 
-    // A battle waits for its first tile to be tapped, and a player can see which.
+    // A battle waits for its first tile to be tapped, and a player can see which. A held tile takes a finger only
+    // near its foot, even one that stands still after a pause or a revive, so the tap goes to its lowest row.
     private bool TapStartTile()
     {
         if (BattleMainController.Existing is not { state: BattleState.Prepare or BattleState.ReStart } battle
-            || new BattleScreen(battle).Tiles.FirstOrDefault(tile => !tile.Played) is not { Node: >= 0 } start)
+            || new BattleScreen(battle) is not { } screen
+            || screen.Tiles.FirstOrDefault(tile => !tile.Played) is not { Node: >= 0 } start)
         {
             return false;
         }
 
         Note("start tile");
-        Tap(start.Middle * Screen.Size);
+        float foot = Math.Min(Math.Max(start.Bottom, 0) + 0.5f / screen.RowsShown, start.Middle.Y);
+        Tap(new Vector2(start.CentreX, foot) * Screen.Size);
         return true;
     }
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Tidesong.Game.Battle.Chart;
+using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Screens.Boxes;
 using Tidesong.Harness;
@@ -58,5 +60,28 @@ public sealed class MonkeyTests
         new Monkey(game, seed: 1).Play(0);
 
         Assert.Equal(4, LuckyBoxMgr.singleton.boxDrawedData!.drawedRewardList!.Count);
+    }
+
+    // A held tile takes a finger only near its foot, even standing still after a pause: a tap on the middle of a tall
+    // one does nothing, so the walk home must tap its foot to go on.
+    [Fact]
+    public void A_monkey_walks_home_from_a_battle_paused_on_a_tall_held_tile()
+    {
+        using var battle = new BattleGame(level: 3);
+        int tall = battle.Run.nodeList.FindIndex(node => node.Type == PlayNodeType.Long && node.End - node.Start >= 3);
+        var robot = new RobotPlayer(battle, RobotPlayer.Hands.Fingers);
+        for (int frame = 0; battle.Run.headIndex < tall && frame < 60 * 120; frame++)
+        {
+            robot.Step();
+        }
+
+        robot.LiftAll();
+        battle.World.SetPaused(true);
+        battle.Step();
+        battle.World.SetPaused(false);
+        battle.Step();
+        Assert.Equal((BattleState.ReStart, tall), (battle.State, battle.Run.headIndex));
+
+        new Monkey(battle.Game, seed: 1).Play(0);
     }
 }
