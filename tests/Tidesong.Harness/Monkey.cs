@@ -8,6 +8,7 @@ using Tidesong.Game.Battle.Run.Commands;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Progression;
 using Tidesong.Game.Progression.Economy;
+using Tidesong.Game.Screens.Boxes;
 
 namespace Tidesong.Harness;
 
@@ -15,7 +16,8 @@ namespace Tidesong.Harness;
 /// A seeded player who does anything at all: clicks whatever button shows, taps and drags anywhere, plays the lanes,
 /// presses the keys and the back key, leaves the window and comes back, sets the clock forward and back, and quits
 /// and starts again. After each act no amount may be negative, and every so often it must find its way home by what a
-/// player has: the back key, a close, home or give-up button, or waiting. The same seed plays the same game.
+/// player has: the back key, a close, home, give-up or finish button, playing out a card game, or waiting. The same
+/// seed plays the same game.
 /// </summary>
 public sealed class Monkey(TestGame game, int seed)
 {
@@ -23,7 +25,7 @@ public sealed class Monkey(TestGame game, int seed)
     // Game time a walk home may take: a battle left alone runs out, and its end windows count down.
     private const float WalkHomeSeconds = 300;
 
-    private static readonly string[] WaysOut = ["Close", "CloseBtn", "HomeBtn", "GiveUpBtn"];
+    private static readonly string[] WaysOut = ["Close", "CloseBtn", "HomeBtn", "GiveUpBtn", "FinishBtn"];
     private static readonly string[] RestingWindows = ["MainUI", "ResourceUI", "GuideUI", "MessageTipsUI", "FirstGameUI"];
     private static readonly string[] StandInsWithExits = ["BattleReliveUI", "BattleEndUI", "BattleCompleteGuideUI"];
     private static readonly Key[] Keys = Enum.GetValues<Key>();
@@ -235,7 +237,7 @@ public sealed class Monkey(TestGame game, int seed)
                 throw Failure($"no way home after {WalkHomeSeconds} s: the scene is {game.Scenes?.curScene?.GetType().Name ?? "none"}, the battle {BattleMainController.Existing?.state.ToString() ?? "none"}, the windows {string.Join(", ", OpenWindows())}");
             }
 
-            if (LeaveStandIn() || TapStartTile())
+            if (LeaveStandIn() || TapStartTile() || TakeCard())
             {
             }
             else if (ClickableButtons().FirstOrDefault(button => WaysOut.Contains(button.Owner.Name)) is { } way)
@@ -253,17 +255,36 @@ public sealed class Monkey(TestGame game, int seed)
         }
     }
 
-    // A battle waits for its first tile to be tapped, and a player can see which.
+    // A battle waits for its first tile to be tapped, and a player can see which. A held tile takes a finger only
+    // near its foot, even one that stands still after a pause or a revive, so the tap goes to its lowest row.
     private bool TapStartTile()
     {
         if (BattleMainController.Existing is not { state: BattleState.Prepare or BattleState.ReStart } battle
-            || new BattleScreen(battle).Tiles.FirstOrDefault(tile => !tile.Played) is not { Node: >= 0 } start)
+            || new BattleScreen(battle) is not { } screen
+            || screen.Tiles.FirstOrDefault(tile => !tile.Played) is not { Node: >= 0 } start)
         {
             return false;
         }
 
         Note("start tile");
-        Tap(start.Middle * Screen.Size);
+        float foot = Math.Min(Math.Max(start.Bottom, 0) + 0.5f / screen.RowsShown, start.Middle.Y);
+        Tap(new Vector2(start.CentreX, foot) * Screen.Size);
+        return true;
+    }
+
+    // The card game keeps its box until the player is done with it, and the back key does not leave it: a face-down
+    // card is picked, the card turned over is taken with a tap anywhere on the table, and then the finish button shows.
+    private bool TakeCard()
+    {
+        if (game.UI?.FindUIObject<BoxOpenUI>() is not { } table
+            || (ShownWidgets().FirstOrDefault(widget => widget.Get<BackCard>() is not null && Reaches(widget, widget))
+                ?? ShownWidgets().FirstOrDefault(widget => widget.Name == "RevealedCard" && Reaches(widget, table.Owner))) is not { } card)
+        {
+            return false;
+        }
+
+        Note($"card {PathOf(card)}");
+        Tap(card.ScreenRect.Center);
         return true;
     }
 
@@ -325,29 +346,20 @@ public sealed class Monkey(TestGame game, int seed)
     }
 
     // Buttons that answer now and that a finger on their middle would reach.
-    private List<Button> ClickableButtons()
-    {
-        var buttons = new List<Button>();
-        foreach (SceneObject root in game.World.Scene.Roots)
-        {
-            if (!root.IsActive)
-            {
-                continue;
-            }
+    private List<Button> ClickableButtons() =>
+    [
+        .. ShownWidgets()
+            .Where(widget => widget.Get<Button>() is { IsInteractable: true } && Reaches(widget, widget))
+            .Select(widget => widget.Get<Button>()!),
+    ];
 
-            foreach (SceneObject place in root.Walk(includeInactive: false))
-            {
-                if (place is Widget widget && widget.Get<Button>() is { IsInteractable: true } button
-                    && Screen.Rect.Contains(widget.ScreenRect.Center)
-                    && game.World.Pointer.Raycast(widget.ScreenRect.Center) is { } hit && hit.Owner.IsWithin(widget))
-                {
-                    buttons.Add(button);
-                }
-            }
-        }
+    private IEnumerable<Widget> ShownWidgets() =>
+        game.World.Scene.Roots.Where(root => root.IsActive).SelectMany(root => root.Walk(includeInactive: false)).OfType<Widget>()
+            .Where(widget => Screen.Rect.Contains(widget.ScreenRect.Center));
 
-        return buttons;
-    }
+    // Whether a finger on the widget's middle lands within the given place, rather than on something over it.
+    private bool Reaches(Widget widget, SceneObject place) =>
+        game.World.Pointer.Raycast(widget.ScreenRect.Center) is { } hit && hit.Owner.IsWithin(place);
 
     private void Tap(Vector2 point)
     {
