@@ -19,10 +19,10 @@ public static class ShopPictures
     public static void UpgradeBoat(World world) => OverHome(world, LevelUpTemplate.Name, 0, passed: 3, gold: 5_000);
 
     [Picture("upgrade-tiles")]
-    public static void UpgradeTiles(World world) => Open(world, LevelUpTemplate.Name, 1, gold: 12_350, reachedLevel: 8);
+    public static void UpgradeTiles(World world) => OverHome(world, LevelUpTemplate.Name, 1, passed: 7, gold: 12_350);
 
     [Picture("upgrade-gold")]
-    public static void UpgradeGold(World world) => Open(world, LevelUpTemplate.Name, 2, gold: 12_350);
+    public static void UpgradeGold(World world) => OverHome(world, LevelUpTemplate.Name, 2, passed: 7, gold: 12_350);
 
     [Picture("upgrade-moneybox")]
     public static void UpgradeMoneyBox(World world) => Open(world, LevelUpTemplate.Name, 2, gold: 12_350, moneyBox: 2_480);
@@ -70,14 +70,13 @@ public static class ShopPictures
     }
 
     // Boots the game as it starts, opens a window with its parameter and lets it pop in.
-    private static void Open(World world, string window, object? param, long gold, long moneyBox = 0, int stageDiamonds = 0, int reachedLevel = 1)
+    private static void Open(World world, string window, object? param, long gold, long moneyBox = 0, int stageDiamonds = 0)
     {
         world.Scene.Load(StartScene.Path);
         world.Step(1f / 60);
         PlayerDataMgr player = PlayerDataMgr.singleton;
         player.SetBigCurrency(BigCurrencyType.GOLD, gold, broadcast: false);
         player.SetCurrency(CurrencyType.STAGEDIAMOND, stageDiamonds, broadcast: false);
-        player.DB.gameDatas[GameDatas.MaxStage] = Math.Max(player.GetMaxStageID(), reachedLevel);
         if (moneyBox > 0)
         {
             player.AddOpenFunction(GameFunction.MoneyBox);
