@@ -14,29 +14,21 @@ public sealed partial class PlayerDataMgr
     private const string SaveFullKey = "save_fail_full";
     private const string SaveRefusedKey = "save_fail_refused";
 
-    private bool toldOfFailedWrites;
     private MessageTipsUI? failureNotice;
 
     // The player has been told once the toast has run to its end. One that a scene swap closed early, as when the
     // failing write was the one before a fade to the next scene, was hardly seen, so the next try tells again.
     private void TellOfFailedWrite(Exception failure)
     {
-        if (toldOfFailedWrites || failureNotice is { IsAlive: true })
+        if (failureNotice is { IsAlive: true } or { HasFadedOut: true } || !CanTell())
         {
             return;
         }
 
-        if (failureNotice is { HasFadedOut: true })
-        {
-            toldOfFailedWrites = true;
-        }
-        else if (CanTell())
-        {
-            failureNotice = TipsMgr.singleton.ShowTips(Disk.IsFull(failure) ? SaveFullKey : SaveRefusedKey);
-        }
+        failureNotice = TipsMgr.singleton.ShowTips(Disk.IsFull(failure) ? SaveFullKey : SaveRefusedKey);
     }
 
-    private void ForgetFailedWrites() => (toldOfFailedWrites, failureNotice) = (false, null);
+    private void ForgetFailedWrites() => failureNotice = null;
 
     // Every window goes with a swap of the engine scene, so none is opened while one runs.
     private static bool CanTell() =>

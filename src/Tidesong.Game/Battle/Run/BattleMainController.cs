@@ -61,7 +61,6 @@ public sealed partial class BattleMainController : InnerMonoSingleton<BattleMain
     private IAudioPlayer[]? failAudio;
     private bool watchesScore;
     private bool watchesPause;
-    private bool appPaused;
 
     // The player went away while the battle was about to play on by itself; it waits for the tap on the head tile.
     private bool resumeAtTap;
@@ -123,7 +122,7 @@ public sealed partial class BattleMainController : InnerMonoSingleton<BattleMain
     // no frames: nothing scrolls, counts down or ends the run until the player is back.
     protected override void OnFrame()
     {
-        if (state != BattleState.Default && !appPaused)
+        if (state != BattleState.Default && !IsAppPaused)
         {
             StepState(StepSeconds);
             CMDManager.Update();
@@ -143,9 +142,10 @@ public sealed partial class BattleMainController : InnerMonoSingleton<BattleMain
         }
     }
 
+    private static bool IsAppPaused => ApplicationStateChecker.Existing is { isPause: true };
+
     private void OnAppPauseChange(bool paused)
     {
-        appPaused = paused;
         if (paused && state == BattleState.Run)
         {
             SwitchState(BattleState.Pause);
