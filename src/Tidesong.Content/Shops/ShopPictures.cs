@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tidesong.Content.Gallery;
-using Tidesong.Content.Scenes;
 using Tidesong.Engine;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Scenes;
@@ -10,7 +9,7 @@ using Tidesong.Game.Progression.Economy;
 
 namespace Tidesong.Content.Shops;
 
-/// <summary>The shops' windows over a dusk sky, with a purse that can pay for some upgrades and not for others.</summary>
+/// <summary>The shops' windows over the home that opens them, with a purse that can pay for some upgrades and not for others.</summary>
 public static class ShopPictures
 {
     private const int SettleFrames = 40;
@@ -25,16 +24,16 @@ public static class ShopPictures
     public static void UpgradeGold(World world) => OverHome(world, LevelUpTemplate.Name, 2, passed: 7, gold: 12_350);
 
     [Picture("upgrade-moneybox")]
-    public static void UpgradeMoneyBox(World world) => Open(world, LevelUpTemplate.Name, 2, gold: 12_350, moneyBox: 2_480);
+    public static void UpgradeMoneyBox(World world) => OverHome(world, LevelUpTemplate.Name, 2, passed: 7, gold: 12_350, moneyBox: 2_480);
 
     [Picture("moneybox-collect")]
-    public static void MoneyBoxCollect(World world) => Open(world, Game.Screens.Home.GetMoneyBoxUI.Name, null, gold: 12_350, moneyBox: 2_480);
+    public static void MoneyBoxCollect(World world) => OverHome(world, Game.Screens.Home.GetMoneyBoxUI.Name, null, passed: 7, gold: 12_350, moneyBox: 2_480);
 
     [Picture("stage-diamonds")]
-    public static void StageDiamonds(World world) => Open(world, Game.Screens.Home.GetLevelDiamondUI.Name, null, gold: 12_350, stageDiamonds: 12);
+    public static void StageDiamonds(World world) => OverHome(world, Game.Screens.Home.GetLevelDiamondUI.Name, null, passed: 7, gold: 12_350, stageDiamonds: 12);
 
     [Picture("diamond-store")]
-    public static void DiamondStore(World world) => Open(world, Game.Screens.Home.RechargeUI.Name, null, gold: 12_350);
+    public static void DiamondStore(World world) => OverHome(world, Game.Screens.Home.RechargeUI.Name, null, passed: 7, gold: 12_350);
 
     // The scene shop opens from the home once level 5 is passed.
     [Picture("skin-shop")]
@@ -61,36 +60,24 @@ public static class ShopPictures
     }
 
     // Over the home that opens it, so that what of the home shows through, and what does not, is in the picture.
-    private static void OverHome(World world, string window, object? param, int passed, long gold)
+    private static void OverHome(World world, string window, object? param, int passed, long gold, long moneyBox = 0, int stageDiamonds = 0)
     {
-        Home.HomePictures.Home(world, passed);
+        Home.HomePictures.Home(world, passed, player =>
+        {
+            if (stageDiamonds > 0)
+            {
+                player.SetCurrency(CurrencyType.STAGEDIAMOND, stageDiamonds, broadcast: false);
+            }
+
+            if (moneyBox > 0)
+            {
+                player.AddOpenFunction(GameFunction.MoneyBox);
+                player.SetBigCurrencyRegTime(BigCurrencyType.MONEYBOX, Engine.Platform.Clock.Now);
+                player.SetBigCurrency(BigCurrencyType.MONEYBOX, moneyBox, broadcast: false);
+            }
+        });
         PlayerDataMgr.singleton.SetBigCurrency(BigCurrencyType.GOLD, gold, broadcast: true);
         UIMgr.singleton.Open(window, param);
         Home.HomePictures.Run(world, SettleFrames / 60f);
-    }
-
-    // Boots the game as it starts, opens a window with its parameter and lets it pop in.
-    private static void Open(World world, string window, object? param, long gold, long moneyBox = 0, int stageDiamonds = 0)
-    {
-        world.Scene.Load(StartScene.Path);
-        world.Step(1f / 60);
-        PlayerDataMgr player = PlayerDataMgr.singleton;
-        player.SetBigCurrency(BigCurrencyType.GOLD, gold, broadcast: false);
-        player.SetCurrency(CurrencyType.STAGEDIAMOND, stageDiamonds, broadcast: false);
-        if (moneyBox > 0)
-        {
-            player.AddOpenFunction(GameFunction.MoneyBox);
-            player.SetBigCurrencyRegTime(BigCurrencyType.MONEYBOX, Engine.Platform.Clock.Now);
-            player.SetBigCurrency(BigCurrencyType.MONEYBOX, moneyBox, broadcast: false);
-        }
-
-        world.Graphics.Atmosphere.Sky = Sky.Dusk;
-        var camera = new SceneObject("Camera");
-        camera.Add<Camera>(c => (c.ClearMode, c.Order) = (ClearMode.Sky, -10));
-        UIMgr.singleton.Open(window, param);
-        for (int frame = 0; frame < SettleFrames; frame++)
-        {
-            world.Step(1f / 60);
-        }
     }
 }
