@@ -108,11 +108,16 @@ public sealed class StartupTests : IDisposable
     /// <summary>A game that faults once it runs.</summary>
     private static int Sink(DesktopGame game) => throw new InvalidOperationException("A squall sank the boat");
 
-    /// <summary>The one sentence on standard error, which the box showed too.</summary>
+    /// <summary>
+    /// The one sentence on standard error, which the box showed too, in lines that fit the narrowest screen: the box
+    /// does not wrap them itself on every system.
+    /// </summary>
     private string Told()
     {
         string line = SingleLine(error);
-        Assert.Equal([line], boxes);
+        string[] shown = Assert.Single(boxes).Split('\n');
+        Assert.All(shown, part => Assert.InRange(part.Trim().Length, 1, FailureBox.LineLength));
+        Assert.Equal(line.Replace(" ", ""), string.Concat(shown).Replace(" ", ""));
         return line;
     }
 
