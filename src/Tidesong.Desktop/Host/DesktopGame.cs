@@ -31,15 +31,21 @@ public sealed class DesktopGame
     /// <param name="box">Tells a player without a terminal why the game did not start or stopped.</param>
     /// <returns>The process's exit code.</returns>
     public static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, TextWriter error, FailureBox box) =>
-        Run(args, environment, error, box, game => game.Play(output));
+        Run(args, environment, output, error, box, game => game.Play(output));
 
     /// <param name="play">The game in its window; a test where no display is stands in for it.</param>
-    internal static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter error, FailureBox box, Func<DesktopGame, int> play)
+    internal static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, TextWriter error, FailureBox box, Func<DesktopGame, int> play)
     {
         string sentence;
         try
         {
             DesktopOptions options = DesktopOptions.Parse(args);
+            if (options.Help)
+            {
+                output.WriteLine(DesktopOptions.Usage);
+                return 0;
+            }
+
             string folder = DataFolder.Locate(environment);
             DataFolder.EnsureWritable(folder);
             using InstanceLock instance = InstanceLock.Take(folder);

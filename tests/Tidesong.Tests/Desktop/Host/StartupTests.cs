@@ -86,6 +86,23 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--size", "540x960", "--help")]
+    public void Help_prints_the_options_and_quits_without_touching_the_data_folder(params string[] args)
+    {
+        string fresh = Path.Combine(dataFolder, "Tidesong");
+
+        int exitCode = Start(args, fresh);
+
+        Assert.Equal(0, exitCode);
+        Assert.All(["--frames N", "--screenshot FILE", "--size WIDTHxHEIGHT", "--help"], option => Assert.Contains(option, output.ToString()));
+        Assert.Empty(error.ToString());
+        Assert.Empty(boxes);
+        Assert.False(Directory.Exists(fresh));
+    }
+
     [Fact]
     public void The_options_for_checks_are_read()
     {
@@ -102,7 +119,7 @@ public sealed class StartupTests : IDisposable
         var box = new FailureBox(Environment, errorIsTerminal, boxes.Add);
         return play is null
             ? DesktopGame.Run(args, Environment, output, error, box)
-            : DesktopGame.Run(args, Environment, error, box, play);
+            : DesktopGame.Run(args, Environment, output, error, box, play);
     }
 
     /// <summary>A game that faults once it runs.</summary>
