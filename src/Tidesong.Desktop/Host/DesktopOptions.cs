@@ -29,6 +29,11 @@ public sealed record DesktopOptions(int? Frames = null, string? Screenshot = nul
                 continue;
             }
 
+            if (args[i] is not ("--frames" or "--screenshot" or "--size"))
+            {
+                throw new StartupFailure($"Tidesong does not understand {args[i]}; {Options}.");
+            }
+
             string value = i + 1 < args.Count ? args[i + 1] : throw new StartupFailure($"{args[i]} needs a value; {Options}.");
             options = args[i] switch
             {

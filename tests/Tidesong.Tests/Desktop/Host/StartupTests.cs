@@ -44,16 +44,19 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--frames", "none")]
-    [InlineData("--size", "720")]
-    [InlineData("--fullscreen", "yes")]
-    [InlineData("--frames")]
-    public void An_option_it_does_not_understand_is_named_with_the_ones_it_does(params string[] args)
+    [InlineData("Tidesong does not understand --frames none;", "--frames", "none")]
+    [InlineData("Tidesong does not understand --size 720;", "--size", "720")]
+    [InlineData("Tidesong does not understand --fullscreen;", "--fullscreen", "yes")]
+    [InlineData("Tidesong does not understand --fullscreen;", "--fullscreen")]
+    [InlineData("--frames needs a value;", "--frames")]
+    public void An_option_it_does_not_understand_is_named_with_the_ones_it_does(string reason, params string[] args)
     {
         int exitCode = Start(args, dataFolder);
 
         Assert.Equal(1, exitCode);
-        Assert.Contains("--frames N, --screenshot FILE and --size WIDTHxHEIGHT", Told());
+        string told = Told();
+        Assert.StartsWith(reason, told);
+        Assert.Contains("--frames N, --screenshot FILE and --size WIDTHxHEIGHT", told);
     }
 
     [Fact]
