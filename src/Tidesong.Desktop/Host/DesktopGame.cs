@@ -28,27 +28,49 @@ public sealed class DesktopGame
         errors = new ErrorLog(dataFolder, error);
     }
 
-    /// <param name="box">Tells a player without a terminal why the game did not start.</param>
+    /// <param name="box">Tells a player without a terminal why the game did not start or stopped.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, TextWriter error, FailureBox box)
+    public static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, TextWriter error, FailureBox box) =>
+        Run(args, environment, output, error, box, game => game.Play(output));
+
+    /// <param name="play">The game in its window; a test where no display is stands in for it.</param>
+    internal static int Run(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, TextWriter error, FailureBox box, Func<DesktopGame, int> play)
     {
+        string sentence;
         try
         {
             DesktopOptions options = DesktopOptions.Parse(args);
+            if (options.Help)
+            {
+                output.WriteLine(DesktopOptions.Usage);
+                return 0;
+            }
+
             string folder = DataFolder.Locate(environment);
             DataFolder.EnsureWritable(folder);
             using InstanceLock instance = InstanceLock.Take(folder);
-            return new DesktopGame(options, folder, error).Play(output, error);
+            var game = new DesktopGame(options, folder, error);
+            try
+            {
+                return play(game);
+            }
+            catch (Exception fault) when (fault is not StartupFailure)
+            {
+                sentence = game.Stopped(fault);
+            }
         }
         catch (StartupFailure failure)
         {
-            error.WriteLine(failure.Message);
-            box.Tell(failure.Message);
-            return 1;
+            sentence = failure.Message;
         }
+
+        // The data folder is free again by now, so a player who reads the box can start the game afresh beside it.
+        error.WriteLine(sentence);
+        box.Tell(sentence);
+        return 1;
     }
 
-    private int Play(TextWriter output, TextWriter error)
+    private int Play(TextWriter output)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Tidesong");
         SDL_SetHint(SDL_HINT_APP_ID, "tidesong");
@@ -100,22 +122,18 @@ public sealed class DesktopGame
 
             return 0;
         }
-        catch (StartupFailure)
-        {
-            throw;
-        }
-        catch (Exception fault)
-        {
-            error.WriteLine(errors.Write(fault)
-                ? $"Tidesong stopped after a fault; the details are in {errors.Path}."
-                : "Tidesong stopped after the fault above.");
-            return 1;
-        }
         finally
         {
             SDL_Quit();
         }
     }
+
+    /// <summary>Keeps a fault that stopped the game in errors.log.</summary>
+    /// <returns>The sentence that tells the player where its details are.</returns>
+    private string Stopped(Exception fault) =>
+        errors.Write(fault)
+            ? $"Tidesong stopped after a fault; the details are in {errors.Path}."
+            : $"Tidesong stopped after a fault that it could not write to {errors.Path}.";
 
     private void Loop(GameWindow window, World world, GlRenderer renderer, IFontMetrics fonts, QuitSignals signals, TextWriter output)
     {
