@@ -10,7 +10,7 @@ namespace Tidesong.Game.Screens.Hud;
 /// <summary>
 /// Tells a new player that the goal is reached and the level passed, while the battle holds still: the badge pops in,
 /// the words follow, then the continue button; the window closes by that button or by itself a little later, and the
-/// battle plays on exactly once either way.
+/// battle it still holds plays on, once either way.
 /// </summary>
 public sealed class BattleCompleteGuideUI : UIObject
 {
@@ -55,7 +55,7 @@ public sealed class BattleCompleteGuideUI : UIObject
         queue?.Enable = false;
     }
 
-    /// <summary>Closes the window and puts the battle back into its run, once.</summary>
+    /// <summary>Closes the window and, once, asks the battle to play on; only a battle the guide still holds does.</summary>
     public override void Close()
     {
         base.Close();

@@ -35,7 +35,9 @@ public sealed class BattleReliveUI : UIObject
     public bool autoClose = true;
 
     private float lastRealTime;
-    private bool givenUp;
+
+    // Revived or given up: the offer is over, and a video that answers after that grants nothing.
+    private bool settled;
 
     private static BattlePreloader Preloader => BattlePreloader.Instance;
 
@@ -91,12 +93,12 @@ public sealed class BattleReliveUI : UIObject
     public void OnGiveUpBtnClick()
     {
         autoClose = false;
-        if (givenUp)
+        if (settled)
         {
             return;
         }
 
-        givenUp = true;
+        settled = true;
         Report(Action.GiveUpRelive);
         BattleMainController.Existing?.ReportFailResult();
         GameMain.singleton.PlaySceneFadeOutAnim(() =>
@@ -108,11 +110,12 @@ public sealed class BattleReliveUI : UIObject
 
     private void OnVideo(AdsCallbackArgs args)
     {
-        if (args.adsState != AdsState.Rewarded || givenUp)
+        if (args.adsState != AdsState.Rewarded || settled)
         {
             return;
         }
 
+        settled = true;
         PlayerDataMgr.singleton.ReliveStage();
         Report(Action.Relive);
         BattleMainController.Existing?.CMDManager.AddCmd(new BattleReliveCmd());

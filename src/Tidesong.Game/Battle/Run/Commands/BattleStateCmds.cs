@@ -24,18 +24,35 @@ public sealed class BattleStartCmd(BattleStartArgs args, float delay = 0, Battle
 
 public readonly record struct BattleContinueArgs;
 
+/// <summary>
+/// Plays on from the goal guide. The guide closes by itself a while after it opened, and a wrong tap in the frame that
+/// reached the goal may have ended the run under it since: then the revive offer holds the battle, not the guide.
+/// </summary>
 public sealed class BattleContinueCmd(BattleContinueArgs args = default, float delay = 0, BattleCmdLevel level = BattleCmdLevel.Normal)
     : BattleCmdBase<BattleContinueArgs>(args, delay, level)
 {
-    public override void Excute() => Battle.SwitchState(BattleState.Run);
+    public override void Excute()
+    {
+        if (Battle.state == BattleState.Guide_GoalComplete)
+        {
+            Battle.SwitchState(BattleState.Run);
+        }
+    }
 }
 
 public readonly record struct BattleReliveArgs;
 
+/// <summary>Brings a dead run back. A video may answer late, when the run is no longer dead: that changes nothing.</summary>
 public sealed class BattleReliveCmd(BattleReliveArgs args = default, float delay = 0, BattleCmdLevel level = BattleCmdLevel.Normal)
     : BattleCmdBase<BattleReliveArgs>(args, delay, level)
 {
-    public override void Excute() => Battle.SwitchState(BattleState.Relive);
+    public override void Excute()
+    {
+        if (Battle.state == BattleState.Die)
+        {
+            Battle.SwitchState(BattleState.Relive);
+        }
+    }
 }
 
 public readonly record struct BattleEndArgs;

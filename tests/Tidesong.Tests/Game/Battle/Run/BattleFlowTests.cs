@@ -3,6 +3,7 @@ using Tidesong.Engine.Input;
 using Tidesong.Engine.Platform;
 using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
+using Tidesong.Game.Battle.Run.Commands;
 using Tidesong.Game.Battle.Run.Nodes;
 using Tidesong.Game.Core.App;
 using Tidesong.Game.Core.Util;
@@ -144,11 +145,7 @@ public sealed class BattleFlowTests
     public void A_wrong_tap_that_ends_the_run_drops_the_touches_queued_behind_it_and_keeps_those_before()
     {
         using var game = new BattleGame(level: 2);
-        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
-        PlayUntil(game, robot, () => game.Screen.Unplayed.Count(tile => tile.Bottom < 0.6f) >= 2);
-        robot.LiftAll();
-        game.Step();
-        game.Lives = 0;
+        TwoTilesAheadWithoutLives(game);
         BattleScreen.Tile[] next = [.. game.Screen.Unplayed.Take(2)];
         int head = game.Run.headIndex;
 
@@ -390,6 +387,44 @@ public sealed class BattleFlowTests
         Assert.True(game.IsOpen("BattleReliveUI"));
     }
 
+    // What the goal guide and the relive window post when they close may come after the battle has moved on.
+    [Theory]
+    [InlineData(BattleState.Guide_GoalComplete, "continue", BattleState.Run)]
+    [InlineData(BattleState.Die, "relive", BattleState.ReStart)]
+    [InlineData(BattleState.Die, "continue", BattleState.Die)]
+    [InlineData(BattleState.ReStart, "continue", BattleState.ReStart)]
+    [InlineData(BattleState.Run, "relive", BattleState.Run)]
+    [InlineData(BattleState.Guide_GoalComplete, "relive", BattleState.Guide_GoalComplete)]
+    public void A_window_command_moves_only_the_battle_it_answers(BattleState state, string command, BattleState after)
+    {
+        using var game = new BattleGame(level: state == BattleState.Guide_GoalComplete ? 1 : 2);
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        switch (state)
+        {
+            case BattleState.Guide_GoalComplete:
+                robot.PlayUntil(600, BattleState.Guide_GoalComplete);
+                break;
+            case BattleState.Die:
+                game.Lives = 0;
+                game.TapStartTile();
+                game.RunUntilState(BattleState.Die, 30);
+                break;
+            case BattleState.ReStart:
+                IntoReStart(game, byRevive: false);
+                break;
+            case BattleState.Run:
+                PlayUntil(game, robot, () => game.Run.headIndex >= 3);
+                break;
+        }
+
+        robot.LiftAll();
+        game.Battle.CMDManager.AddCmd(command == "relive" ? new BattleReliveCmd() : new BattleContinueCmd());
+        game.Step(2);
+
+        Assert.Equal(after, game.State);
+        Assert.Equal(after == BattleState.ReStart && state == BattleState.Die ? 1 : 0, game.Battle.reliveCounter);
+    }
+
     [Fact]
     public void A_pass_that_misses_the_goal_starts_again_faster_with_the_score_kept()
     {
@@ -433,6 +468,57 @@ public sealed class BattleFlowTests
 
         game.CloseGoalGuide();
         game.Step();
+        Assert.Equal(BattleState.Run, game.State);
+        robot.Clear();
+        Assert.Equal(BattleState.End, game.State);
+    }
+
+    // The goal guide stays up under the revive offer and closes by itself; the revive may come before or after that.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_level_one_a_wrong_tap_in_the_frame_that_reaches_the_goal_ends_the_run_and_the_guide_closing_leaves_the_revive_offer_in_charge(
+        bool revivedFirst)
+    {
+        using var game = new BattleGame(level: 1);
+        RobotPlayer robot = TwoTilesAheadWithoutLives(game);
+        game.Preloader.CompleteChecker!.goalValue = game.Preloader.ScoreCollector!.Score + 1;
+        BattleScreen.Tile goal = game.Screen.Unplayed.First();
+        BattleScreen.Tile next = game.Screen.Unplayed.First(tile => tile.Node != goal.Node);
+
+        Vector2[] fingers = [new Vector2(goal.CentreX, Math.Max(goal.Bottom, 0) + 0.01f) * Tidesong.Engine.Graphics.Screen.Size, BesideTile(game, next) * Tidesong.Engine.Graphics.Screen.Size];
+        game.World.Input.FingerDown(1, fingers[0]);
+        game.World.Input.FingerDown(2, fingers[1]);
+        game.Step();
+        Assert.Equal(BattleState.Error, game.State);
+        game.World.Input.FingerUp(1, fingers[0]);
+        game.World.Input.FingerUp(2, fingers[1]);
+        Assert.True(game.IsOpen("BattleCompleteGuideUI"));
+        game.RunUntilState(BattleState.Die, 1);
+        Assert.True(game.IsOpen("BattleReliveUI"));
+        float still = game.Run.headLineBeatDiv;
+
+        if (!revivedFirst)
+        {
+            game.RunUntil(() => !game.IsOpen("BattleCompleteGuideUI"), 10);
+            game.Step(60);
+            Assert.Equal((BattleState.Die, still, 0), (game.State, game.Run.headLineBeatDiv, game.Lives));
+            Assert.True(game.IsOpen("BattleReliveUI"), "the offer still waits for the player");
+        }
+
+        game.ReviveByVideo();
+        game.RunUntilState(BattleState.ReStart, 1);
+        float rearmed = game.Run.headLineBeatDiv;
+        if (revivedFirst)
+        {
+            game.CloseGoalGuide();
+        }
+
+        game.Step(60);
+        Assert.Equal((BattleState.ReStart, rearmed, 1), (game.State, game.Run.headLineBeatDiv, game.Battle.reliveCounter));
+        Assert.True(game.Run.nodeList[game.Run.headIndex].StartFlag);
+
+        game.TapAt(game.Screen.Unplayed.First().Middle);
         Assert.Equal(BattleState.Run, game.State);
         robot.Clear();
         Assert.Equal(BattleState.End, game.State);
@@ -510,6 +596,17 @@ public sealed class BattleFlowTests
         }
 
         game.RunUntilState(BattleState.ReStart, 1);
+    }
+
+    // Played until two tiles are well on screen, with every finger lifted and no life left.
+    private static RobotPlayer TwoTilesAheadWithoutLives(BattleGame game)
+    {
+        var robot = new RobotPlayer(game, RobotPlayer.Hands.Fingers);
+        PlayUntil(game, robot, () => game.Screen.Unplayed.Count(tile => tile.Bottom < 0.6f) >= 2);
+        robot.LiftAll();
+        game.Step();
+        game.Lives = 0;
+        return robot;
     }
 
     private static void PlayUntil(BattleGame game, RobotPlayer robot, Func<bool> condition)

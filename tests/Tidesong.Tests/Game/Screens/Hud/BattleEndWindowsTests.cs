@@ -52,6 +52,37 @@ public sealed class BattleEndWindowsTests
         Assert.Equal((1, revives + 1), (game.Battle.reliveCounter, game.Player.reliveCount));
     }
 
+    // The network hands a watched video's reward over only some time after the close; the relive window is back
+    // meanwhile, and the player may press on it before the reward arrives.
+    [Theory]
+    [InlineData("ReliveBtn")]
+    [InlineData("GiveUpBtn")]
+    public void A_reward_that_arrives_after_the_player_pressed_again_revives_once_or_not_at_all_once_given_up(string pressed)
+    {
+        using var game = Dead(level: 2, before: _ => LocalServices.Ads!.Script.RewardAfterClose = 0.3f);
+        int revives = game.Player.reliveCount;
+        game.RunUntil(() => Flushed() && AdsMgr.singleton.checkRewardedVideoAdIsReady(), 10);
+        game.Game.Click("ReliveBtn");
+        game.RunUntil(() => Flushed() && LocalAdPresenter.Instance.Video is { }, 5);
+        game.RunUntil(() => Flushed() && LocalAdPresenter.Instance.Video is null, 10);
+        game.RunUntil(() => Flushed() && AdsMgr.singleton.checkRewardedVideoAdIsReady(), 0.4f);
+
+        game.Game.Click(pressed);
+        game.Game.Run(RewardedVideoView.Duration + 2);
+        Flushed();
+        game.Step(2);
+
+        if (pressed == "GiveUpBtn")
+        {
+            Assert.False(((BattleSettlementScene)game.Game.Scenes.curScene!).IsFinish);
+            Assert.Equal(revives, game.Player.reliveCount);
+            return;
+        }
+
+        Assert.Equal((BattleState.ReStart, 1, revives + 1), (game.State, game.Battle.reliveCounter, game.Player.reliveCount));
+        Assert.False(game.IsOpen("BattleReliveUI"));
+    }
+
     [Fact]
     public void With_no_video_to_show_the_revive_button_says_so_and_the_window_waits()
     {
