@@ -20,14 +20,18 @@ public sealed class BgQualitySetter : InnerMonoSingleton<BgQualitySetter>
     public int oriScreenHeight;
     public int oriScreenWidth;
 
+    // The share of the window drawn at the start. The size in pixels found then is only a record: the window may have
+    // been resized since, and putting that size back would draw a larger window blocky.
+    private float oriResolutionScale = 1;
+
     private bool changed;
 
-    /// <summary>Puts back the detail and resolution found at the start.</summary>
+    /// <summary>Puts back the detail and resolution found at the start, the resolution as a share of the window as it is now.</summary>
     public void RestoreQuality()
     {
         GraphicsSystem graphics = World.Current.Graphics;
         graphics.Quality.SetLevel(oriQualityLevel, applyExpensiveChanges: true);
-        graphics.SetResolution(oriScreenWidth, oriScreenHeight, fullScreen: true);
+        graphics.ResolutionScale = oriResolutionScale;
     }
 
     protected override void InitSingleton()
@@ -36,6 +40,7 @@ public sealed class BgQualitySetter : InnerMonoSingleton<BgQualitySetter>
         oriQualityLevel = graphics.Quality.Level;
         Vector2 resolution = graphics.Resolution;
         (oriScreenWidth, oriScreenHeight) = ((int)resolution.X, (int)resolution.Y);
+        oriResolutionScale = graphics.ResolutionScale;
         int level = Math.Min(QualitySetter.level, levelConfigs.Length - 1);
         if (level < 0)
         {
