@@ -16,12 +16,15 @@ public static class Cultures
     }
 
     /// <summary>Runs something as on a machine set to one region, such as a game that starts after the player changed it.</summary>
-    public static void In(string name, Action action)
+    public static void In(string name, Action action) => In(new CultureInfo(name), action);
+
+    /// <summary>Runs something as on a machine set to <paramref name="culture"/>, which may be a region with forms the player changed.</summary>
+    public static void In(CultureInfo culture, Action action)
     {
         CultureInfo original = CultureInfo.CurrentCulture;
         try
         {
-            CultureInfo.CurrentCulture = new CultureInfo(name);
+            CultureInfo.CurrentCulture = culture;
             action();
         }
         finally

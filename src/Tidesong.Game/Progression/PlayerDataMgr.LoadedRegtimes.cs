@@ -5,8 +5,9 @@ using Tidesong.Game.Progression.Save;
 namespace Tidesong.Game.Progression;
 
 /// <summary>
-/// The loaded save's regeneration times are date text of the region that wrote them. The file's write time bounds what
-/// they can have meant: while a currency regenerates, its time trails the last step by at most one period.
+/// The loaded save's regeneration times are date text of the region that wrote them. Read in that region, they mean
+/// what they say. Read elsewhere, or from a file that does not name its region, the file's write time bounds what they
+/// can have meant: while a currency regenerates, its time trails the last step by at most one period.
 /// </summary>
 public sealed partial class PlayerDataMgr
 {
@@ -22,7 +23,8 @@ public sealed partial class PlayerDataMgr
         long written = Models.Instance.GetLastTimestamp();
         if (written > 0 && written <= LatestWriteMs)
         {
-            DB.SettleRegtimes(Clock.LocalTime(DateTimeOffset.FromUnixTimeMilliseconds(written)), LongestWait);
+            bool writtenHere = RegenerationTime.IsHere(Models.Instance.strCulture);
+            DB.SettleRegtimes(Clock.LocalTime(DateTimeOffset.FromUnixTimeMilliseconds(written)), LongestWait, writtenHere);
         }
     }
 

@@ -17,8 +17,8 @@ public sealed partial class Models
         {
             var read = new Models { strSaveFileId = strSaveFileId };
             read.ReadMembers(json);
-            (strUid, nLastTimestamp, strVersion, playerData, strSaveFileId) =
-                (read.strUid, read.nLastTimestamp, read.strVersion, read.playerData, read.strSaveFileId);
+            (strUid, nLastTimestamp, strVersion, playerData, strSaveFileId, strCulture) =
+                (read.strUid, read.nLastTimestamp, read.strVersion, read.playerData, read.strSaveFileId, read.strCulture);
             foreach ((string key, string value) in read.dicData)
             {
                 dicData[key] = value;
@@ -39,6 +39,7 @@ public sealed partial class Models
         [ModelsDataKey.USER_INFO] = playerData.GetJsonData(),
         [ModelsDataKey.VERSION] = strVersion,
         [ModelsDataKey.SAVE_FILE_ID] = strSaveFileId,
+        [ModelsDataKey.CULTURE] = RegenerationTime.Region,
     };
 
     private void ReadMembers(JsonObject json)
@@ -60,7 +61,12 @@ public sealed partial class Models
                 case ModelsDataKey.USER_INFO: playerData.InitWithJson(SaveJson.Object(value, key)); break;
                 case ModelsDataKey.VERSION: strVersion = SaveJson.Text(value, key); break;
                 case ModelsDataKey.SAVE_FILE_ID: strSaveFileId = SaveJson.Text(value, key); break;
+                case ModelsDataKey.CULTURE: strCulture = OptionalText(value); break;
             }
         }
     }
+
+    // The region only helps to read the times, so a value of another type counts as none rather than refusing the file.
+    private static string? OptionalText(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 }

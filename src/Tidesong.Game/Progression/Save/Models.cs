@@ -27,6 +27,9 @@ public sealed partial class Models : ModelDataBase
     public string strSaveFileId = "";
     public long nFirstTimestamp = -1;
     public Dictionary<string, string> dicData = [];
+
+    /// <summary>The region that wrote the loaded file, null for a file that does not say.</summary>
+    public string? strCulture;
     public bool needSaveData;
 
     static Models() => World.ClearOnDispose(() => (instance, Dirty) = (null, false));

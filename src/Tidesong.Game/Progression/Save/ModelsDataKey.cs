@@ -9,4 +9,7 @@ public static class ModelsDataKey
     public const string UID = "uid";
     public const string USER_INFO = "user";
     public const string DATA = "_data";
+
+    // The region whose date form the regeneration times are written in; builds that do not know it pass it by.
+    public const string CULTURE = "__culture";
 }

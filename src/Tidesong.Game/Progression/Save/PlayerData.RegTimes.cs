@@ -10,14 +10,15 @@ public sealed partial class PlayerData
 
     /// <summary>
     /// Reads the loaded regeneration times again against the moment their file was written (local), for a file that
-    /// may come from another region. <paramref name="longestWait"/> tells, by currency number, how long before the
-    /// write a time may lie: one period while the currency regenerates, no limit otherwise.
+    /// may come from another region; <paramref name="writtenHere"/> tells that it says it comes from this one.
+    /// <paramref name="longestWait"/> tells, by currency number, how long before the write a time may lie: one period
+    /// while the currency regenerates, no limit otherwise.
     /// </summary>
-    public void SettleRegtimes(DateTime written, Func<int, TimeSpan?> longestWait)
+    public void SettleRegtimes(DateTime written, Func<int, TimeSpan?> longestWait, bool writtenHere)
     {
         foreach ((int id, string text) in loadedRegtimeTexts)
         {
-            DateTime time = RegenerationTime.Settle(text, written, longestWait(id));
+            DateTime time = RegenerationTime.Settle(text, written, longestWait(id), writtenHere);
             if (currencyRegtimes.ContainsKey((CurrencyType)id))
             {
                 currencyRegtimes[(CurrencyType)id] = time;

@@ -5,7 +5,7 @@ namespace Tidesong.Game.Progression.Save;
 /// <summary>
 /// A regeneration time as the save keeps it: local date and time in the device culture's general form. The player may
 /// change the region between two games, and the same text then reads as another time (day and month swapped, another
-/// calendar) or not at all, so a loaded time is settled against the moment its file was written.
+/// calendar) or not at all, so a time from a file not known to be written here is settled against the moment of its write.
 /// </summary>
 public static class RegenerationTime
 {
@@ -17,6 +17,12 @@ public static class RegenerationTime
         "en-US", "en-GB", "tr-TR", "ar-SA", "th-TH", "fa-IR", "fr-CA", "es-ES",
         "da-DK", "el-GR", "bg-BG", "ms-MY", "ar-EG", "ko-KR", "zh-CN",
     ];
+
+    // An afternoon whose day cannot pass for a month, to tell one general form from another.
+    private static readonly DateTime FormProbe = new(2001, 2, 13, 16, 5, 6);
+
+    /// <summary>The region that <see cref="Format"/> writes in, as a save names it.</summary>
+    public static string Region => CultureInfo.CurrentCulture.Name;
 
     public static string Format(DateTime time)
     {
@@ -31,6 +37,15 @@ public static class RegenerationTime
         }
     }
 
+    /// <summary>
+    /// Whether a file that names <paramref name="region"/> (null when it names none) was written in the date form in
+    /// force. A region whose form the player changed by hand may have written the file in either form, so it is not.
+    /// </summary>
+    public static bool IsHere(string? region)
+    {
+        return region == Region && Known(region) is { } stock && FormProbe.ToString(stock) == FormProbe.ToString(CultureInfo.CurrentCulture);
+    }
+
     /// <summary>The reading of the current culture, else of the invariant one, else never set.</summary>
     public static DateTime Parse(string text) =>
         TryRead(text, CultureInfo.CurrentCulture, out DateTime time) || TryRead(text, CultureInfo.InvariantCulture, out time)
@@ -38,14 +53,26 @@ public static class RegenerationTime
             : DateTime.MinValue;
 
     /// <summary>
-    /// The time that <paramref name="text"/> meant in a file written at <paramref name="written"/> (local). A stored time
-    /// is never after its write and, while its currency regenerates, at most <paramref name="longestWait"/> before it;
-    /// the first reading within that wins, the current culture's first, so a save read where it was written reads as
-    /// ever. The minimum date is a time never set, whatever the bounds. A text that no reading fits counts from the
-    /// write, so nothing comes back at once and nothing stalls.
+    /// The time that <paramref name="text"/> meant in a file written at <paramref name="written"/> (local).
+    /// <para>
+    /// A file written in the current region (<paramref name="writtenHere"/>) keeps every time that this region reads
+    /// as it stands, even one after the write: the clock went back, or the zone moved west, between a cost and the
+    /// write, and regeneration waits until the clock passes that time again.
+    /// </para>
+    /// <para>
+    /// Any other text is bounded by the write. Such a time is taken as never after it and, while its currency
+    /// regenerates, at most <paramref name="longestWait"/> before it; the first reading within that wins, the current
+    /// culture's first. The minimum date is a time never set, whatever the bounds. A text that no reading fits counts
+    /// from the write, so nothing comes back at once and nothing stalls.
+    /// </para>
     /// </summary>
-    public static DateTime Settle(string text, DateTime written, TimeSpan? longestWait)
+    public static DateTime Settle(string text, DateTime written, TimeSpan? longestWait, bool writtenHere)
     {
+        if (writtenHere && TryRead(text, CultureInfo.CurrentCulture, out DateTime own))
+        {
+            return own;
+        }
+
         DateTime earliest = longestWait is { } wait ? written - wait : DateTime.MinValue;
         foreach (DateTime reading in Readings(text))
         {

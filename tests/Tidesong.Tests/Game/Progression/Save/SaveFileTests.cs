@@ -34,8 +34,10 @@ public sealed partial class SaveFileTests : IDisposable
         JsonObject root = (JsonObject)JsonNode.Parse(file.AsSpan(3))!;
 
         Assert.Equal([0xEF, 0xBB, 0xBF], file[..3]);
-        Assert.Equal(["__last", "uid", "user", "__version", "__fileId"], root.Select(member => member.Key));
-        Assert.Equal(("1000", "0", ""), ((string)root["uid"]!, (string)root["__version"]!, (string)root["__fileId"]!));
+        Assert.Equal(["__last", "uid", "user", "__version", "__fileId", "__culture"], root.Select(member => member.Key));
+        Assert.Equal(
+            ("1000", "0", "", CultureInfo.CurrentCulture.Name),
+            ((string)root["uid"]!, (string)root["__version"]!, (string)root["__fileId"]!, (string)root["__culture"]!));
         Assert.Equal(UserKeys, game.SavedUser.Select(member => member.Key));
         Assert.Equal(DateTime.MinValue, DateTime.Parse((string)game.SavedUser["currencyregtimes_power"]!, CultureInfo.CurrentCulture));
         Assert.Equal((50, 3, 1001, 2001), (game.Player.Diamond, game.Player.Power, game.Data.useNodeSkinId, game.Data.useBgSkinId));
