@@ -122,6 +122,31 @@ public sealed class BattleFlowTests
         Assert.Equal(combo + 2, game.Preloader.ScoreCollector.Combo);
     }
 
+    // One frame apart, the second press comes in the frame in which the battle goes from the tap into the run.
+    [Theory]
+    [InlineData(false, 0, RobotPlayer.Hands.Keys)]
+    [InlineData(false, 1, RobotPlayer.Hands.Keys)]
+    [InlineData(false, 1, RobotPlayer.Hands.Fingers)]
+    [InlineData(true, 0, RobotPlayer.Hands.Keys)]
+    [InlineData(true, 1, RobotPlayer.Hands.Keys)]
+    [InlineData(true, 1, RobotPlayer.Hands.Fingers)]
+    public void A_press_on_the_next_tile_right_after_the_tap_that_resumes_play_counts(bool afterRevive, int framesApart, RobotPlayer.Hands hands)
+    {
+        using var game = new BattleGame(level: 1);
+        IntoReStart(game, afterRevive);
+        game.Lives = 0;
+        BattleScreen.Tile head = game.Screen.Unplayed.First();
+        BattleScreen.Tile next = game.Screen.Unplayed.First(tile => tile.Node != head.Node);
+
+        PressOn(game, head, hands, finger: 1);
+        game.Step(framesApart);
+        PressOn(game, next, hands, finger: 2);
+        game.Step(2);
+
+        Assert.Equal(BattleState.Run, game.State);
+        Assert.True(Played(game, next));
+    }
+
     [Fact]
     public void A_tile_let_go_without_lives_ends_the_run_with_the_fail_chord_and_offers_a_revive()
     {
@@ -517,6 +542,18 @@ public sealed class BattleFlowTests
 
     private static bool Played(BattleGame game, BattleScreen.Tile tile) =>
         game.Screen.Tiles.Single(shown => shown.Node == tile.Node && shown.Block == tile.Block).Played;
+
+    private static void PressOn(BattleGame game, BattleScreen.Tile tile, RobotPlayer.Hands hands, int finger)
+    {
+        if (hands == RobotPlayer.Hands.Keys)
+        {
+            game.World.Input.KeyDown(LaneKeys[tile.Lane]);
+        }
+        else
+        {
+            game.World.Input.FingerDown(finger, tile.Middle * Tidesong.Engine.Graphics.Screen.Size);
+        }
+    }
 
     private static void TapBesideNextTile(BattleGame game) => game.TapAt(BesideTile(game, game.Screen.Unplayed.First()));
 
