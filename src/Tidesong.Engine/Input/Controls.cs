@@ -22,6 +22,9 @@ public static class Controls
     /// <summary>Whether a finger that is down lies over a graphic of the UI, so that the scene should not take it.</summary>
     public static bool IsOverUI(int fingerId) => World.Current.Pointer.IsOverUI(fingerId);
 
+    /// <summary>The keys that went down in this frame, in the order in which they were pressed.</summary>
+    public static ReadOnlySpan<Key> KeysWentDown => State.KeysPressed;
+
     public static bool WentDown(Key key) => State.IsHeld(key) && State.HasChanged(key);
 
     public static bool IsHeld(Key key) => State.IsHeld(key);

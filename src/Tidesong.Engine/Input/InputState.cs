@@ -16,6 +16,7 @@ public sealed class InputState
     private readonly List<(int Finger, TouchPhase Phase, Vector2 Position)> fingerEvents = [];
     private readonly List<(Key Key, bool IsDown)> keyEvents = [];
     private readonly List<Touch> touches = [];
+    private readonly List<Key> keysPressed = [];
     private int heldKeys;
     private int changedKeys;
     private (float Time, Vector2 Position, int Count) lastPress;
@@ -35,6 +36,9 @@ public sealed class InputState
     public void KeyDown(Key key) => keyEvents.Add((key, true));
 
     public void KeyUp(Key key) => keyEvents.Add((key, false));
+
+    /// <summary>The keys that went down in this frame, in the order in which they were pressed.</summary>
+    internal ReadOnlySpan<Key> KeysPressed => CollectionsMarshal.AsSpan(keysPressed);
 
     internal bool IsHeld(Key key) => (heldKeys & Bit(key)) != 0;
 
@@ -65,6 +69,7 @@ public sealed class InputState
         }
 
         changedKeys = 0;
+        keysPressed.Clear();
         Apply(fingerEvents, static (state, next) => state.TryApply(next.Finger, next.Phase, next.Position));
         Apply(keyEvents, static (state, next) => state.TryApply(next.Key, next.IsDown));
         FollowPrimary();
@@ -97,6 +102,10 @@ public sealed class InputState
         {
             heldKeys ^= Bit(key);
             changedKeys |= Bit(key);
+            if (isDown)
+            {
+                keysPressed.Add(key);
+            }
         }
 
         return true;

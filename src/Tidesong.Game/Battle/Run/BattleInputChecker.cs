@@ -43,7 +43,8 @@ public sealed class BattleInputChecker
     public void OnPressUp(int touchId, Vector2 position) => Post(touchId, TouchType.Up, position);
 
     // The poller runs only in the states that take touches, so a key's release is read from whether it is held, not
-    // from the frame in which it came up.
+    // from the frame in which it came up. The presses go last, in the order in which they came, each placed as its
+    // command runs: two keys rolled within one frame then play two tiles, as they would over two frames.
     private void PollKeys()
     {
         for (int lane = 0; lane < LaneKeys.Length; lane++)
@@ -54,21 +55,23 @@ public sealed class BattleInputChecker
             {
                 OnPressUp(finger, lifted);
             }
-
-            if (Controls.WentDown(key))
-            {
-                if (keys.Press(lane) is { } pressed)
-                {
-                    OnPressDown(finger, pressed);
-                }
-            }
-            else if (keys.Held(lane) is { } held)
+            else if (!Controls.WentDown(key) && keys.Held(lane) is { } held)
             {
                 OnPress(finger, held);
             }
         }
+
+        foreach (Key key in Controls.KeysWentDown)
+        {
+            int lane = Array.IndexOf(LaneKeys, key);
+            if (lane >= 0)
+            {
+                Post(new BattleTouchCmd(BattleKeyFingers.FingerOf(lane), () => keys.Press(lane)));
+            }
+        }
     }
 
-    private static void Post(int touchId, TouchType type, Vector2 position) =>
-        BattleMainController.Instance.CMDManager.AddCmd(new BattleTouchCmd(new BattleTouchArgs(touchId, type, position)));
+    private static void Post(int touchId, TouchType type, Vector2 position) => Post(new BattleTouchCmd(new BattleTouchArgs(touchId, type, position)));
+
+    private static void Post(BattleTouchCmd touch) => BattleMainController.Instance.CMDManager.AddCmd(touch);
 }

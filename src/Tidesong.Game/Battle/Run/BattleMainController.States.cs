@@ -103,6 +103,8 @@ public sealed partial class BattleMainController
                 InputChecker.Update();
                 break;
             case BattleState.Start:
+                // A finger or key that goes down in this one frame is seen going down in no other.
+                InputChecker.Update();
                 SwitchState(BattleState.Run);
                 break;
             case BattleState.EndToStart:

@@ -41,6 +41,26 @@ public class ControlsTests
     }
 
     [Fact]
+    public void Keys_pressed_in_one_frame_are_told_in_the_order_they_came_and_a_second_press_of_one_waits_a_frame()
+    {
+        using var world = new TestWorld();
+        world.World.Input.KeyDown(Key.K);
+        world.World.Input.KeyDown(Key.D);
+        world.World.Input.KeyUp(Key.K);
+        world.World.Input.KeyDown(Key.K);
+        world.World.Input.KeyDown(Key.F);
+        List<Key[]> frames = [];
+
+        for (int i = 0; i < 4; i++)
+        {
+            world.Step();
+            frames.Add(Controls.KeysWentDown.ToArray());
+        }
+
+        Assert.Equal([[Key.K, Key.D, Key.F], [], [Key.K], []], frames);
+    }
+
+    [Fact]
     public void Fingers_keep_their_ids_and_the_first_one_down_stays_the_primary()
     {
         using var world = new TestWorld();

@@ -22,6 +22,8 @@ public sealed class BattleFlowTests
 
     private static readonly string[] FailChord = ["Piano/c", "Piano/e", "Piano/g"];
 
+    private static readonly Key[] LaneKeys = [Key.D, Key.F, Key.J, Key.K];
+
     [Fact]
     public void The_start_tile_starts_the_battle_in_the_frame_of_the_tap_and_a_tap_beside_it_does_not()
     {
@@ -64,7 +66,7 @@ public sealed class BattleFlowTests
     {
         using var game = new BattleGame(level: 2);
         game.Lives = 0;
-        Key[] keys = [Key.D, Key.F, Key.J, Key.K];
+        Key[] keys = LaneKeys;
         int startLane = game.Screen.Tiles.Single().Lane;
 
         game.Game.PressKey(keys[(startLane + 1) % 4]);
@@ -85,6 +87,65 @@ public sealed class BattleFlowTests
         next = game.Screen.Unplayed.First();
         game.Game.PressKey(keys[(next.Lane + 1) % 4]);
         Assert.Equal(BattleState.Error, game.State);
+    }
+
+    // On level 1 the first tiles take lanes 0, 1, 2, 0: a roll up a lane from the first, and down one from the third.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    public void Two_lane_keys_rolled_onto_the_next_two_tiles_both_count_in_one_frame_or_in_two(bool upALane, int framesApart)
+    {
+        using var game = new BattleGame(level: 1);
+        game.Lives = 0;
+        game.TapStartTile();
+        BattleScreen.Tile[] next = [];
+        while (!(next is [var lower, var upper] && lower.Node != upper.Node && lower.Lane != upper.Lane && upper.Lane > lower.Lane == upALane))
+        {
+            if (next.Length == 2)
+            {
+                game.Game.PressKey(LaneKeys[next[0].Lane]);
+            }
+
+            game.RunUntil(() => game.Screen.Unplayed.Count() >= 2);
+            next = [.. game.Screen.Unplayed.Take(2)];
+        }
+
+        int combo = game.Preloader.ScoreCollector!.Combo;
+        game.World.Input.KeyDown(LaneKeys[next[0].Lane]);
+        game.Step(framesApart);
+        game.World.Input.KeyDown(LaneKeys[next[1].Lane]);
+        game.Step(2);
+
+        Assert.Equal(BattleState.Run, game.State);
+        Assert.All(next, tile => Assert.True(Played(game, tile)));
+        Assert.Equal(combo + 2, game.Preloader.ScoreCollector.Combo);
+    }
+
+    // One frame apart, the second press comes in the frame in which the battle goes from the tap into the run.
+    [Theory]
+    [InlineData(false, 0, RobotPlayer.Hands.Keys)]
+    [InlineData(false, 1, RobotPlayer.Hands.Keys)]
+    [InlineData(false, 1, RobotPlayer.Hands.Fingers)]
+    [InlineData(true, 0, RobotPlayer.Hands.Keys)]
+    [InlineData(true, 1, RobotPlayer.Hands.Keys)]
+    [InlineData(true, 1, RobotPlayer.Hands.Fingers)]
+    public void A_press_on_the_next_tile_right_after_the_tap_that_resumes_play_counts(bool afterRevive, int framesApart, RobotPlayer.Hands hands)
+    {
+        using var game = new BattleGame(level: 1);
+        IntoReStart(game, afterRevive);
+        game.Lives = 0;
+        BattleScreen.Tile head = game.Screen.Unplayed.First();
+        BattleScreen.Tile next = game.Screen.Unplayed.First(tile => tile.Node != head.Node);
+
+        PressOn(game, head, hands, finger: 1);
+        game.Step(framesApart);
+        PressOn(game, next, hands, finger: 2);
+        game.Step(2);
+
+        Assert.Equal(BattleState.Run, game.State);
+        Assert.True(Played(game, next));
     }
 
     [Fact]
@@ -563,6 +624,21 @@ public sealed class BattleFlowTests
         Assert.True(settlement.IsFinish);
         Assert.True(BattlePreloader.Instance.CompleteChecker!.GetBattleResult());
         Assert.Equal(1, Prefs.GetInt("Vemro_Loop"));
+    }
+
+    private static bool Played(BattleGame game, BattleScreen.Tile tile) =>
+        game.Screen.Tiles.Single(shown => shown.Node == tile.Node && shown.Block == tile.Block).Played;
+
+    private static void PressOn(BattleGame game, BattleScreen.Tile tile, RobotPlayer.Hands hands, int finger)
+    {
+        if (hands == RobotPlayer.Hands.Keys)
+        {
+            game.World.Input.KeyDown(LaneKeys[tile.Lane]);
+        }
+        else
+        {
+            game.World.Input.FingerDown(finger, tile.Middle * Tidesong.Engine.Graphics.Screen.Size);
+        }
     }
 
     private static void TapBesideNextTile(BattleGame game) => game.TapAt(BesideTile(game, game.Screen.Unplayed.First()));

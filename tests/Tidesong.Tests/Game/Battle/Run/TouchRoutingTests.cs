@@ -1,6 +1,8 @@
+using Tidesong.Engine.Input;
 using Tidesong.Game.Battle.Chart;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Battle.Run.Commands;
+using Tidesong.Game.Battle.Run.Nodes;
 using Tidesong.Harness;
 using static Tidesong.Tests.Game.Battle.Run.TestChart;
 
@@ -63,6 +65,24 @@ public sealed class TouchRoutingTests : IDisposable
 
         Assert.Equal("right 0,right 1,right 2,right 0", Outcomes());
         Assert.Equal(3, run.headIndex);
+    }
+
+    // The second tile starts a row after the first ends and two lanes further left: out of reach of a finger on the first.
+    [Theory]
+    [InlineData(Key.J, Key.D, BattleState.Prepare, true)]
+    [InlineData(Key.D, Key.J, BattleState.Error, false)]
+    public void Lane_keys_pressed_in_one_frame_go_down_in_the_order_pressed_each_on_the_tile_it_comes_to_after_the_ones_before(
+        Key first, Key second, BattleState state, bool bothPlayed)
+    {
+        BattleRunController run = Play(game, 120, 9, Node(PlayNodeType.Single, Tile(2, 10)), Node(PlayNodeType.Single, Tile(0, 12)));
+        game.Lives = 0;
+
+        game.World.Input.KeyDown(first);
+        game.World.Input.KeyDown(second);
+        game.Step();
+
+        Assert.Equal(state, game.State);
+        Assert.Equal(bothPlayed, BattleNodeTiles.IsPlayed(run.nodeList[1], 0));
     }
 
     [Fact]
