@@ -85,21 +85,34 @@ public sealed class SaveFailureNoticeTests
         Assert.Equal(FolderRefuses, ToastText(game));
     }
 
-    [Fact]
-    public void A_notice_another_toast_cuts_short_comes_back_once_that_one_is_gone_and_is_told_when_it_has_run_its_time()
+    // The toast is one window: a toast that came after the notice took its words, and one that came before it would lose
+    // its own to the notice.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_notice_waits_for_another_toast_to_be_gone_and_is_told_once_it_has_run_its_own_time(bool noticeFirst)
     {
         using TestGame game = HomeGame.AtLevel(2);
-        Directory.CreateDirectory(DraftPath(game));
         game.Player.CostCurrency(CurrencyType.POWER, game.Player.Power, broadcast: true);
-        Assert.Single(RunCounting(game, seconds: 0.5f, out int shown));
-        Assert.Equal(1, shown);
+        if (noticeFirst)
+        {
+            Directory.CreateDirectory(DraftPath(game));
+            Assert.Single(RunCounting(game, seconds: 0.5f, out int told));
+            Assert.Equal(1, told);
+        }
 
         game.CatchFaults(() => game.Tap(PlayWays.Sea));
-        Assert.Equal("Not enough power", ToastText(game));
-        RunUntil(game, () => game.UI.FindUIObject<MessageTipsUI>()?.m_Tips!.Value != "Not enough power");
+        if (!noticeFirst)
+        {
+            Directory.CreateDirectory(DraftPath(game));
+            game.Player.AddCurrency(CurrencyType.DIAMOND, 1, force: false, broadcast: false);
+            game.CatchFaults(() => game.Step(30));
+        }
 
+        Assert.Equal("Not enough power", ToastText(game));
+        RunUntil(game, () => game.UI.FindUIObject<MessageTipsUI>()?.Shown != "Not enough power");
         Assert.Equal(FolderRefuses, ToastText(game));
-        RunCounting(game, seconds: 13, out shown);
+        RunCounting(game, seconds: 13, out int shown);
         Assert.Equal(0, shown);
         Assert.False(game.IsOpen(Toast), "the notice outstayed its time");
         Assert.True(game.Player.needSaveData, "the game stopped trying");
