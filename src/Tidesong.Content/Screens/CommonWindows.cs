@@ -17,6 +17,9 @@ public static class CommonWindows
     private const float BarHeight = 200;
     private const int ToastOrder = 800;
 
+    // Units from the top of the screen to the middle of the toast.
+    private const float ToastDrop = 160;
+
     public static SceneObject Toast() => Window<MessageTipsUI>(ui =>
     {
         // Over every window, even one opened after it, and under the loading bar and the fades.
@@ -37,7 +40,9 @@ public static class CommonWindows
             graphic.CatchesTouches = false;
         }
 
-        At(pill, screen, new Vector2(0.5f, 0.5f), new Vector2(0, -260));
+        // Along the top, under the currency bar, where only titles and the score lie: lower down it would hide the
+        // buttons of the window it tells about, the settlement's replay, or the start tile and the tiles to tap next.
+        At(pill, screen, new Vector2(0.5f, 1), new Vector2(0, -ToastDrop));
         return screen;
     }, modal: false);
 

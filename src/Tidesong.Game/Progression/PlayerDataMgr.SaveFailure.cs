@@ -1,5 +1,6 @@
 using Tidesong.Engine.Platform;
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Screens.Common;
 
@@ -15,18 +16,24 @@ public sealed partial class PlayerDataMgr
     private const string SaveRefusedKey = "save_fail_refused";
 
     private MessageTipsUI? failureNotice;
+    private string failureWords = "";
 
-    // The player has been told once the toast has run to its end. One that a scene swap closed early, as when the
-    // failing write was the one before a fade to the next scene, was hardly seen, so the next try tells again.
+    // The toast is one window for every text, so the notice waits for any toast on screen to go, and has told the
+    // player only once it faded out with its own words still in it. One that another text took over, or that a scene
+    // swap closed early, as when the failing write was the one before a fade to the next scene, is told again.
     private void TellOfFailedWrite(Exception failure)
     {
-        if (failureNotice is { IsAlive: true } or { HasFadedOut: true } || !CanTell())
+        if (HasTold() || !CanTell() || UIMgr.singleton.FindUIObject<MessageTipsUI>() is not null)
         {
             return;
         }
 
-        failureNotice = TipsMgr.singleton.ShowTips(Disk.IsFull(failure) ? SaveFullKey : SaveRefusedKey);
+        string key = Disk.IsFull(failure) ? SaveFullKey : SaveRefusedKey;
+        failureWords = LanguageMgr.GetText(key);
+        failureNotice = TipsMgr.singleton.ShowTips(key);
     }
+
+    private bool HasTold() => failureNotice is { HasFadedOut: true } && failureNotice.Shown == failureWords;
 
     private void ForgetFailedWrites() => failureNotice = null;
 

@@ -12,7 +12,8 @@ namespace Tidesong.Game.Core.UI;
 
 /// <summary>
 /// Turns language keys into the texts of the current language, which is the name of the table column read. A key
-/// without a text, or a text whose placeholders its arguments do not fill, shows as "[NoDefine]" + key.
+/// without a text, or a text whose placeholders its arguments do not fill, shows as "[NoDefine]" + key. A count's word
+/// follows the count, one life or three lives (see <see cref="CountForms"/>).
 /// </summary>
 public sealed partial class LanguageMgr : Singleton<LanguageMgr>
 {
@@ -33,7 +34,7 @@ public sealed partial class LanguageMgr : Singleton<LanguageMgr>
         {
             try
             {
-                return string.Format(CultureInfo.InvariantCulture, text, args);
+                return string.Format(CountForms.Invariant, text, args);
             }
             catch (FormatException)
             {

@@ -19,6 +19,9 @@ public sealed class MessageTipsUI : UIObject
     /// <summary>Whether it was shown to the end of its fade, rather than closed early, as by a scene swap.</summary>
     public bool HasFadedOut => m_HTime <= 0;
 
+    /// <summary>The text shown last; after the window has gone, the one that faded out with it.</summary>
+    public string Shown => m_Tips?.Value ?? "";
+
     public override void OnOpen(object? val) => ShowTips(val as string);
 
     /// <summary>The same text as the one shown is left running, even while it fades; another starts afresh.</summary>

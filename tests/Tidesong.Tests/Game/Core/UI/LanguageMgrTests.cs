@@ -15,7 +15,8 @@ public sealed class LanguageMgrTests : IDisposable
         "TID\tCN\tTW\tEN\nstring\tstring\tstring\tstring\n\t\t\t\n" +
         "greet\t你好{0}\t你好{0}\tHello {0}\n" +
         "two_lines\t一\\n二\t一\\n二\tOne\\nTwo\n" +
-        "banner\t横幅\t橫幅\ttitle\n";
+        "banner\t横幅\t橫幅\ttitle\n" +
+        "chests\t{0}个宝箱\t{0}個寶箱\tOpen {0} {0:chest|chests}\n";
 
     private readonly TestGame game = new(game =>
     {
@@ -44,6 +45,10 @@ public sealed class LanguageMgrTests : IDisposable
     [InlineData("greet", new object[0], "[NoDefine]greet")]
     [InlineData("two_lines", new object[0], "One\\nTwo")]
     [InlineData("absent", new object[0], "[NoDefine]absent")]
+    [InlineData("chests", new object[] { 1 }, "Open 1 chest")]
+    [InlineData("chests", new object[] { 0 }, "Open 0 chests")]
+    [InlineData("chests", new object[] { 12 }, "Open 12 chests")]
+    [InlineData("chests", new object[0], "[NoDefine]chests")]
     public void A_text_is_formatted_or_marked_as_undefined(string key, object[] args, string expected) =>
         Assert.Equal(expected, LanguageMgr.GetText(key, args));
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Platform;
+using Tidesong.Engine.Scenes;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Battle.Run;
 using Tidesong.Game.Core.App;
@@ -8,6 +10,8 @@ using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Screens.Common;
 using Tidesong.Harness;
 using Tidesong.Tests.Game.Progression.Home;
+using Tidesong.Tests.Game.Screens.Common;
+using Tidesong.Tests.Game.Screens.Settlement;
 
 namespace Tidesong.Tests.Game.Progression.Save;
 
@@ -17,8 +21,6 @@ public sealed class SaveFailureNoticeTests
     private const string Toast = "MessageTipsUI";
     private const string FolderRefuses = "Your progress can't be saved: the folder can't be written.";
     private const string DiskFull = "Your progress can't be saved: the disk is full.";
-
-    private static readonly Vector2 Sea = new(360, 560);
 
     public enum Refusal
     {
@@ -83,38 +85,52 @@ public sealed class SaveFailureNoticeTests
         Assert.Equal(FolderRefuses, ToastText(game));
     }
 
-    public enum Way
+    // The toast is one window: a toast that came after the notice took its words, and one that came before it would lose
+    // its own to the notice.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_notice_waits_for_another_toast_to_be_gone_and_is_told_once_it_has_run_its_own_time(bool noticeFirst)
     {
-        TheSeaAtHome,
-        ReplayInTheSettlement,
+        using TestGame game = HomeGame.AtLevel(2);
+        game.Player.CostCurrency(CurrencyType.POWER, game.Player.Power, broadcast: true);
+        if (noticeFirst)
+        {
+            Directory.CreateDirectory(DraftPath(game));
+            Assert.Single(RunCounting(game, seconds: 0.5f, out int told));
+            Assert.Equal(1, told);
+        }
+
+        game.CatchFaults(() => game.Tap(PlayWays.Sea));
+        if (!noticeFirst)
+        {
+            Directory.CreateDirectory(DraftPath(game));
+            game.Player.AddCurrency(CurrencyType.DIAMOND, 1, force: false, broadcast: false);
+            game.CatchFaults(() => game.Step(30));
+        }
+
+        Assert.Equal("Not enough power", ToastText(game));
+        RunUntil(game, () => game.UI.FindUIObject<MessageTipsUI>()?.Shown != "Not enough power");
+        Assert.Equal(FolderRefuses, ToastText(game));
+        RunCounting(game, seconds: 13, out int shown);
+        Assert.Equal(0, shown);
+        Assert.False(game.IsOpen(Toast), "the notice outstayed its time");
+        Assert.True(game.Player.needSaveData, "the game stopped trying");
     }
 
     [Theory]
-    [InlineData(Way.TheSeaAtHome)]
-    [InlineData(Way.ReplayInTheSettlement)]
-    public void Entering_a_level_whose_save_fails_tells_the_player_in_the_battle_over_its_windows_and_the_chart_plays_on(Way way)
+    [InlineData(PlayWay.TheSeaAtHome)]
+    [InlineData(PlayWay.ReplayInTheSettlement)]
+    public void Entering_a_level_whose_save_fails_tells_the_player_in_the_battle_over_its_windows_and_the_chart_plays_on(PlayWay way)
     {
         using TestGame game = HomeGame.AtLevel(2);
         var battle = new BattleGame(game);
-        if (way == Way.ReplayInTheSettlement)
-        {
-            LoseOnce(battle);
-        }
+        battle.StandAt(way);
 
         Directory.CreateDirectory(DraftPath(game));
         // The battle plays itself, so that only the notice could stop it.
         Prefs.SetInt("Auto", 1);
-        List<Exception> faults = [.. game.CatchFaults(() =>
-        {
-            if (way == Way.TheSeaAtHome)
-            {
-                game.Tap(Sea);
-            }
-            else
-            {
-                game.Click("ReplayBtn");
-            }
-        })];
+        List<Exception> faults = [.. game.CatchFaults(() => game.AskToPlay(way))];
 
         faults.AddRange(RunUntil(game, () => game.Scenes.curScene is BattleScene { IsLoaded: true } && battle.State == BattleState.Prepare));
         faults.AddRange(RunCounting(game, seconds: 0.1f, out _));
@@ -123,23 +139,12 @@ public sealed class SaveFailureNoticeTests
         Assert.True(game.IsOpen(Toast), "nothing on screen tells of the failed save");
         Assert.Equal(FolderRefuses, ToastText(game));
         AssertDrawnOver(game, "BattleUI", "BattleScoreUI");
+        ToastPlaceTests.AssertHidesNothingToTap(game, StartTile(battle));
 
         battle.TapStartTile();
         game.Run(4);
         Assert.Equal(BattleState.Run, battle.State);
         Assert.True(battle.Run.Progress > 0, "the chart stood still");
-    }
-
-    // A battle lost and given up, on a disk that takes the save, ends at the settlement with its buttons ready.
-    private static void LoseOnce(BattleGame battle)
-    {
-        TestGame game = battle.Game;
-        battle.Enter(2);
-        battle.TapStartTile();
-        game.RunUntilOpen("BattleReliveUI");
-        battle.GiveUp();
-        game.RunUntilOpen("SettlementUI_A");
-        game.RunUntil(() => game.IsShown("ReplayBtn") && !game.IsShown("InputMask") && !game.IsOpen("RewardCurrencyUI"), limitSeconds: 10);
     }
 
     private static void Refuse(TestGame game, Refusal refusal)
@@ -184,6 +189,14 @@ public sealed class SaveFailureNoticeTests
         }
 
         return faults;
+    }
+
+    private static Rect StartTile(BattleGame battle)
+    {
+        BattleScreen.Tile start = battle.Screen.Tiles.First(tile => !tile.Played);
+        Vector2 low = new(start.Lane * 0.25f, Math.Max(start.Bottom, 0));
+        Vector2 high = new(low.X + 0.25f, Math.Min(start.Top, 1));
+        return Rect.Between(low * Screen.Size, high * Screen.Size);
     }
 
     private static void AssertDrawnOver(TestGame game, params string[] windows)
