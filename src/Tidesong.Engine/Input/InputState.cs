@@ -6,7 +6,9 @@ namespace Tidesong.Engine.Input;
 
 /// <summary>
 /// Takes the host's events and turns them into one state a frame. A finger or a key goes down or up at most once in a
-/// frame and its later events wait, so no press is lost however short it is.
+/// frame and its later events wait, so no press is lost however short it is. A finger pressed again on the spot of a
+/// release that has not been played yet is the system saying the same tap twice, as some window managers do with an
+/// instant click, and counts once.
 /// </summary>
 public sealed class InputState
 {
@@ -21,17 +23,41 @@ public sealed class InputState
     private int changedKeys;
     private (float Time, Vector2 Position, int Count) lastPress;
 
+    // Fingers whose repeated tap is being dropped, until the repeat's own release.
+    private readonly HashSet<int> repeats = [];
+
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
     internal Touch Primary { get; private set; } = new(0, TouchPhase.Ended, default);
 
     internal bool PrimaryWasLifted { get; private set; }
 
-    public void FingerDown(int finger, Vector2 position) => fingerEvents.Add((finger, TouchPhase.Began, position));
+    public void FingerDown(int finger, Vector2 position)
+    {
+        if (RepeatsWaitingLift(finger, position))
+        {
+            repeats.Add(finger);
+            return;
+        }
 
-    public void FingerMove(int finger, Vector2 position) => fingerEvents.Add((finger, TouchPhase.Moved, position));
+        fingerEvents.Add((finger, TouchPhase.Began, position));
+    }
 
-    public void FingerUp(int finger, Vector2 position) => fingerEvents.Add((finger, TouchPhase.Ended, position));
+    public void FingerMove(int finger, Vector2 position)
+    {
+        if (!repeats.Contains(finger))
+        {
+            fingerEvents.Add((finger, TouchPhase.Moved, position));
+        }
+    }
+
+    public void FingerUp(int finger, Vector2 position)
+    {
+        if (!repeats.Remove(finger))
+        {
+            fingerEvents.Add((finger, TouchPhase.Ended, position));
+        }
+    }
 
     public void KeyDown(Key key) => keyEvents.Add((key, true));
 
@@ -48,6 +74,7 @@ public sealed class InputState
     internal void ReleaseAll()
     {
         fingerEvents.Clear();
+        repeats.Clear();
         foreach (Touch touch in touches)
         {
             fingerEvents.Add((touch.FingerId, TouchPhase.Cancelled, touch.Position));
@@ -76,6 +103,20 @@ public sealed class InputState
     }
 
     private static int Bit(Key key) => 1 << (int)key;
+
+    // A repeat comes at the very point of the release, while a new finger given the same number lands elsewhere.
+    private bool RepeatsWaitingLift(int finger, Vector2 position)
+    {
+        for (int i = fingerEvents.Count - 1; i >= 0; i--)
+        {
+            if (fingerEvents[i].Finger == finger)
+            {
+                return fingerEvents[i].Phase == TouchPhase.Ended && fingerEvents[i].Position == position;
+            }
+        }
+
+        return false;
+    }
 
     private void Apply<T>(List<T> events, Func<InputState, T, bool> tryApply)
     {

@@ -126,9 +126,24 @@ public sealed partial class CircleManager
             mainCamera.Owner.Rotation = homeRotation;
         }
 
-        (Windows.FindUIObject<CinemaUI>() ?? Windows.Open(CinemaWindow, false) as CinemaUI)?.Play(true, () => Windows.SetAllUIShow(true));
         playLevel = Player.GetMaxStageID();
         RefreshLevel();
+
+        // The wheel waits for the windows to come back with the letterbox gone: until then a tap would reach the sea
+        // beneath a window that is open but hidden, such as the first-game talk.
+        if ((Windows.FindUIObject<CinemaUI>() ?? Windows.Open(CinemaWindow, false) as CinemaUI) is { } cinema)
+        {
+            cinema.Play(true, ShowWindows);
+        }
+        else
+        {
+            ShowWindows();
+        }
+    }
+
+    private void ShowWindows()
+    {
+        Windows.SetAllUIShow(true);
         isShowPass = false;
     }
 

@@ -24,6 +24,63 @@ public class ControlsTests
         Assert.Equal(new Vector2(100, 200), Controls.PointerPosition);
     }
 
+    // Some window managers say an instant click twice over, at once or just behind, before the first release is played.
+    [Theory]
+    [InlineData(0, 100, "down1 up . . . .")]
+    [InlineData(1, 100, "down1 up . . . .")]
+    [InlineData(2, 100, "down1 up down2 up . .")]
+    [InlineData(0, 300, "down1 up down1 up . .")]
+    [InlineData(1, 300, "down1 up down1 up . .")]
+    public void A_tap_said_again_on_its_spot_before_its_release_is_played_counts_once(int framesBetween, float secondX, string expected)
+    {
+        using var world = new TestWorld();
+        world.Press(new Vector2(100, 200));
+        world.Lift(new Vector2(100, 200));
+        List<string> frames = [];
+        for (int i = 0; i < framesBetween; i++)
+        {
+            world.Step();
+            frames.Add(Frame());
+        }
+
+        world.Press(new Vector2(secondX, 200));
+        world.Lift(new Vector2(secondX, 200));
+        while (frames.Count < 6)
+        {
+            world.Step();
+            frames.Add(Frame());
+        }
+
+        Assert.Equal(expected, string.Join(' ', frames));
+
+        static string Frame() => Controls.Touches.IsEmpty ? "." : Controls.Touches[0] switch
+        {
+            { Phase: TouchPhase.Began } touch => $"down{touch.TapCount}",
+            { IsLifted: true } => "up",
+            _ => "held",
+        };
+    }
+
+    [Fact]
+    public void A_repeat_cut_short_by_losing_focus_keeps_no_hold_on_the_next_press()
+    {
+        using var world = new TestWorld();
+        world.Press(new Vector2(100, 200));
+        world.Lift(new Vector2(100, 200));
+        world.Press(new Vector2(100, 200));
+
+        // The repeat's own release goes to the window that took the focus.
+        world.World.SetPaused(true);
+        world.Step();
+        world.World.SetPaused(false);
+        world.Press(new Vector2(100, 200));
+        world.Step();
+        world.Lift(new Vector2(100, 200));
+        world.Step();
+
+        Assert.True(Controls.PointerWentUp);
+    }
+
     [Fact]
     public void The_back_key_pressed_and_released_at_once_still_counts_as_one_press()
     {

@@ -106,6 +106,29 @@ public sealed class HomeWheelTests
         Assert.Equal(3, Rotations.Angle(Vector3.Transform(Vector3.UnitY, before), Vector3.Transform(Vector3.UnitY, wheel.Owner.Rotation)), 2);
     }
 
+    // The windows come back only as the letterbox has gone, a moment after the boat has come to rest; the first-game
+    // talk or the home window is open beneath it all along.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_tapping_the_sea_all_through_a_sail_in_sees_the_windows_again_before_sailing(bool afterAFirstWin)
+    {
+        using TestGame game = afterAFirstWin ? HomeGame.AtLevel(3, before: player => player.FinishStage(true, 100)) : new TestGame();
+        game.RunUntilOpen("MainUI", limitSeconds: 10);
+        CircleManager wheel = game.Wheel();
+        SceneObject home = game.UI.FindUIObject<MainUI>()!.Owner;
+        game.RunUntil(() => wheel.isShowPass && !home.IsActive, limitSeconds: 3);
+        for (int frame = 0; frame < 20 * 60 && !home.IsActive && !wheel.isEnterLevel; frame += 10)
+        {
+            game.Tap(Sea);
+            game.Step(8);
+        }
+
+        Assert.False(wheel.isEnterLevel, "no tap set sail beneath the hidden windows");
+        Assert.True(home.IsActive);
+        Assert.Equal(!afterAFirstWin, game.IsShown("Talk"));
+    }
+
     [Fact]
     public void A_tap_without_power_tells_why_and_opens_the_power_window_instead_of_sailing()
     {

@@ -1,11 +1,14 @@
+using System.Numerics;
 using Tidesong.Content.Shops;
 using Tidesong.Engine.Graphics;
 using Tidesong.Engine.Platform;
 using Tidesong.Engine.Resources;
 using Tidesong.Engine.UI;
 using Tidesong.Game.Core.App;
+using Tidesong.Game.Core.UI;
 using Tidesong.Game.Progression.Economy;
 using Tidesong.Game.Progression.Guide;
+using Tidesong.Game.Progression.Home;
 using Tidesong.Game.Progression.Tasks;
 using Tidesong.Game.Screens.Home;
 using Tidesong.Game.Screens.Rewards;
@@ -185,6 +188,33 @@ public sealed class StartAndHomeWindowTests
         Assert.Equal("Drag the sea up or down and the boat sails to another island.", game.UI.FindUIObject<FirstGameUI>()!.talkTxt!.Value);
     }
 
+    // A window manager may hand the game one instant click twice over: press, release, press, release, all at once or
+    // the repeat just behind, before the first release has been played.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_repeated_instant_click_turns_one_page_of_the_talk_and_the_last_stays_out_of_the_sea(bool repeatAFrameLater)
+    {
+        using var game = new TestGame();
+        game.RunUntilOpen("MainUI", limitSeconds: 10);
+        CircleManager wheel = game.World.Scene.Find<CircleManager>()!;
+        game.RunUntil(() => !wheel.isShowPass && game.IsShown("Talk"), limitSeconds: 20);
+        var talk = game.UI.FindUIObject<FirstGameUI>()!;
+        List<string> pages = [talk.talkTxt!.Value];
+
+        for (int click = 0; click < 3; click++)
+        {
+            RepeatedClick(game, Screen.Rect.Center, repeatAFrameLater);
+            pages.Add(game.IsOpen("FirstGameUI") ? talk.talkTxt.Value : "closed");
+        }
+
+        Assert.Equal([.. talk.talkList.Select(key => LanguageMgr.GetText(key)), "closed"], pages);
+        Assert.False(wheel.isEnterLevel, "the click that closed the talk sets no sail");
+
+        RepeatedClick(game, Screen.Rect.Center, repeatAFrameLater);
+        Assert.True(wheel.isEnterLevel, "the next click on the sea does");
+    }
+
     [Fact]
     public void A_double_click_on_the_lives_offer_of_a_tutorial_grants_once()
     {
@@ -199,5 +229,19 @@ public sealed class StartAndHomeWindowTests
         game.Tap(watch.ScreenRect.Center);
 
         Assert.Equal(lives + game.Tables.ValueTable.add_no_miss_count, game.Player.GetCurrency(CurrencyType.NOTMISS));
+    }
+
+    private static void RepeatedClick(TestGame game, Vector2 point, bool repeatAFrameLater)
+    {
+        game.Press(point);
+        game.Lift(point);
+        if (repeatAFrameLater)
+        {
+            game.Step();
+        }
+
+        game.Press(point);
+        game.Lift(point);
+        game.Step(4);
     }
 }
