@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidesong.Content;
 using Tidesong.Content.Scenes;
 using Tidesong.Engine;
@@ -12,6 +13,9 @@ namespace Tidesong.Harness;
 /// <summary>The real game, booted headless through its first scene, with the managers at hand.</summary>
 public sealed class TestGame : TestWorld
 {
+    /// <summary>Open water on the home scene between the title and the bar of functions, where a tap reaches the wheel.</summary>
+    public static readonly Vector2 Sea = new(360, 560);
+
     /// <param name="beforeStart">Runs on the installed world before the first scene loads, to add test windows.</param>
     public TestGame(Action<TestGame>? beforeStart = null, Func<WorldSetup, WorldSetup>? adjust = null)
         : base(adjust)

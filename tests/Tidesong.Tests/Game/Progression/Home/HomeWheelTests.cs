@@ -11,7 +11,6 @@ namespace Tidesong.Tests.Game.Progression.Home;
 
 public sealed class HomeWheelTests
 {
-    private static readonly Vector2 Sea = new(360, 560);
 
     [Theory]
     [InlineData(5, 2)]
@@ -44,7 +43,7 @@ public sealed class HomeWheelTests
         CircleManager wheel = game.Wheel();
         Assert.Equal(11, wheel.curIndex);
 
-        game.Drag(Sea, Sea - new Vector2(0, 300));
+        game.Drag(TestGame.Sea, TestGame.Sea - new Vector2(0, 300));
         game.RunUntil(() => wheel.curLevel > 0 && !wheel.isMoveEnd, limitSeconds: 10);
 
         Assert.Equal((15, 0), (wheel.curLevel, wheel.curIndex));
@@ -61,7 +60,7 @@ public sealed class HomeWheelTests
         CircleManager wheel = game.Wheel();
         Quaternion before = wheel.Owner.Rotation;
 
-        game.Drag(Sea, Sea - new Vector2(0, drag));
+        game.Drag(TestGame.Sea, TestGame.Sea - new Vector2(0, drag));
         game.Run(1);
 
         Assert.Equal(before, wheel.Owner.Rotation);
@@ -78,11 +77,11 @@ public sealed class HomeWheelTests
         CircleManager wheel = game.Wheel();
         Quaternion before = wheel.Owner.Rotation;
 
-        game.Press(Sea);
+        game.Press(TestGame.Sea);
         game.Step();
-        game.MoveFinger(Sea - new Vector2(0, distance));
+        game.MoveFinger(TestGame.Sea - new Vector2(0, distance));
         game.Step();
-        game.Lift(Sea - new Vector2(0, distance));
+        game.Lift(TestGame.Sea - new Vector2(0, distance));
         game.Step(2);
 
         Assert.Equal(taps, wheel.isEnterLevel);
@@ -94,13 +93,13 @@ public sealed class HomeWheelTests
     {
         using TestGame game = HomeGame.AtLevel(3, maxStage: 6);
         CircleManager wheel = game.Wheel();
-        game.Press(Sea);
+        game.Press(TestGame.Sea);
         game.Step();
-        game.MoveFinger(Sea - new Vector2(0, 60));
+        game.MoveFinger(TestGame.Sea - new Vector2(0, 60));
         game.Step();
         Quaternion before = wheel.Owner.Rotation;
 
-        game.MoveFinger(Sea - new Vector2(0, 105));
+        game.MoveFinger(TestGame.Sea - new Vector2(0, 105));
         game.Step();
 
         Assert.Equal(3, Rotations.Angle(Vector3.Transform(Vector3.UnitY, before), Vector3.Transform(Vector3.UnitY, wheel.Owner.Rotation)), 2);
@@ -120,7 +119,7 @@ public sealed class HomeWheelTests
         game.RunUntil(() => wheel.isShowPass && !home.IsActive, limitSeconds: 3);
         for (int frame = 0; frame < 20 * 60 && !home.IsActive && !wheel.isEnterLevel; frame += 10)
         {
-            game.Tap(Sea);
+            game.Tap(TestGame.Sea);
             game.Step(8);
         }
 
@@ -135,7 +134,7 @@ public sealed class HomeWheelTests
         using TestGame game = HomeGame.AtLevel(2);
         game.Player.CostCurrency(CurrencyType.POWER, game.Player.Power, broadcast: true);
 
-        game.Tap(Sea);
+        game.Tap(TestGame.Sea);
 
         Assert.True(game.IsOpen("BuyPowerUI"));
         Assert.Equal("Not enough power", game.FindWidget("MessageTipsUI").GetInChildren<Text>()!.Value);
@@ -151,7 +150,7 @@ public sealed class HomeWheelTests
         game.Run(3.5f);
         Assert.True(game.IsShown("ClickTips"));
 
-        game.Press(Sea);
+        game.Press(TestGame.Sea);
         game.Step();
         Assert.False(game.IsShown("ClickTips"));
     }
@@ -164,7 +163,7 @@ public sealed class HomeWheelTests
         SceneObject camera = wheel.mainCamera!.Owner;
         List<Vector3> path = [];
 
-        game.Tap(Sea);
+        game.Tap(TestGame.Sea);
         while (game.Scenes.curScene is CityScene && path.Count < 600)
         {
             path.Add(camera.Position);
@@ -186,9 +185,9 @@ public sealed class HomeWheelTests
         SceneObject closeUp = wheel.boatObj!.cameraPoint!;
         Vector3 start = camera.Position;
 
-        game.Press(Sea);
+        game.Press(TestGame.Sea);
         game.Step();
-        game.Lift(Sea);
+        game.Lift(TestGame.Sea);
         Vector3 target = closeUp.Position;
         game.Step();
         Assert.True(wheel.isEnterLevel);

@@ -101,7 +101,7 @@ public sealed class SaveFailureNoticeTests
             Assert.Equal(1, told);
         }
 
-        game.CatchFaults(() => game.Tap(PlayWays.Sea));
+        game.CatchFaults(() => game.Tap(TestGame.Sea));
         if (!noticeFirst)
         {
             Directory.CreateDirectory(DraftPath(game));

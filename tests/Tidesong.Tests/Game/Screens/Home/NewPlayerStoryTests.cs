@@ -18,9 +18,6 @@ namespace Tidesong.Tests.Game.Screens.Home;
 /// </summary>
 public sealed class NewPlayerStoryTests
 {
-    /// <summary>Open water between the title and the bar of functions, where a tap reaches the wheel.</summary>
-    private static readonly Vector2 Sea = new(360, 560);
-
     [Fact]
     public void A_new_player_sails_wins_loses_runs_out_of_power_buys_more_and_finds_it_all_after_a_restart()
     {
@@ -31,7 +28,7 @@ public sealed class NewPlayerStoryTests
         Assert.Equal(1, wheel.curLevel);
         ReadTheTalk(game);
 
-        game.Tap(Sea);
+        game.Tap(TestGame.Sea);
         WinTheBattle(game);
         Assert.Equal(1, BattlePreloader.Instance.levelId);
         WaitForTheReward(game);

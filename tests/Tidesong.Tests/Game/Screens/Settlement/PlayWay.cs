@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tidesong.Harness;
 
 namespace Tidesong.Tests.Game.Screens.Settlement;
@@ -12,8 +11,6 @@ public enum PlayWay
 
 public static class PlayWays
 {
-    public static readonly Vector2 Sea = new(360, 560);
-
     /// <summary>
     /// Brings a player at home to where the way starts: for a replay, level 2 lost and given up on a disk that takes the
     /// save, at a settlement whose buttons are ready.
@@ -39,7 +36,7 @@ public static class PlayWays
     {
         if (way == PlayWay.TheSeaAtHome)
         {
-            game.Tap(Sea);
+            game.Tap(TestGame.Sea);
         }
         else
         {
